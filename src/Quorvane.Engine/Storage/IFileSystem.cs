@@ -1,0 +1,27 @@
+namespace Quorvane.Engine;
+
+/// <summary>Files as the host keeps them. Failures are <see cref="IOException"/>s, whatever their cause.</summary>
+public interface IFileSystem
+{
+    bool Exists(string path);
+
+    byte[] Read(string path);
+
+    /// <summary>Creates or replaces a file, and its folder if need be. A write cut short leaves the old file whole.</summary>
+    void Write(string path, ReadOnlySpan<byte> content);
+
+    /// <summary>Adds to the end of a file, creating it if need be.</summary>
+    void Append(string path, ReadOnlySpan<byte> content);
+
+    /// <summary>The size of a file in bytes; 0 when there is none.</summary>
+    long Length(string path);
+
+    /// <summary>Deletes a file if it exists.</summary>
+    void Delete(string path);
+
+    /// <summary>Renames a file, replacing any file at the new path.</summary>
+    void Move(string from, string to);
+
+    /// <summary>The paths of the files directly inside a folder, in ordinal order; none when there is no such folder.</summary>
+    IReadOnlyList<string> List(string folder);
+}
