@@ -1,0 +1,4 @@
+// The game's namespaces all see each other. The desktop, tools and test projects compile this file too.
+global using Quorvane.Kilnworks.Libs.DataStore;
+global using Quorvane.Plankwise;
+global using Quorvane.Vesk.Core;

@@ -1,0 +1,54 @@
+namespace Quorvane.Plankwise.Tests;
+
+public sealed class FileSystemTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("plankwise-").FullName;
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Theory]
+    [InlineData(typeof(DiskFileSystem))]
+    [InlineData(typeof(MemoryFileSystem))]
+    public void Disk_and_memory_keep_files_alike(Type kind)
+    {
+        var files = (IFileSystem)Activator.CreateInstance(kind)!;
+        var folder = Path.Combine(root, "new");
+        var (a, b) = (Path.Combine(folder, "a"), Path.Combine(folder, "B"));
+
+        files.Delete(a);
+        Assert.Empty(files.List(folder));
+        Assert.Equal(0, files.Length(a));
+        Assert.ThrowsAny<IOException>(() => files.Read(a));
+        Assert.ThrowsAny<IOException>(() => files.Move(a, b));
+
+        files.Write(a, [1, 2, 3]);
+        files.Write(a, [4]);
+        files.Append(a, [5]);
+        files.Append(b, [6]);
+        files.Write(Path.Combine(folder, "inner", "c"), []);
+        Assert.Equal([b, a], files.List(folder));
+        Assert.Equal(2, files.Length(a));
+
+        files.Move(a, b);
+        Assert.False(files.Exists(a));
+        Assert.Equal([4, 5], files.Read(b));
+
+        files.Delete(b);
+        Assert.Empty(files.List(folder));
+    }
+
+    [Fact]
+    public void A_refused_write_is_an_io_error_and_leaves_the_old_file_whole()
+    {
+        var files = new DiskFileSystem();
+        var path = Path.Combine(root, "save");
+        files.Write(path, [1, 2, 3]);
+
+        // A folder in the way is refused as a lack of permission, even to an administrator.
+        Directory.CreateDirectory(path + ".tmp");
+
+        Assert.ThrowsAny<IOException>(() => files.Write(path, [9]));
+        Assert.ThrowsAny<IOException>(() => files.Read(path + ".tmp"));
+        Assert.Equal([1, 2, 3], files.Read(path));
+    }
+}
