@@ -1,1 +1,31 @@
-return 0;
+using System.Runtime.InteropServices;
+using Quorvane.Plankwise.Server;
+
+if (CommandLine.Parse(args) is not { } options)
+{
+    Console.Error.WriteLine(CommandLine.Usage);
+    return 2;
+}
+
+var stopRequested = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
+
+try
+{
+    await using var server = await CompetitionServer.StartAsync(options with { ReportFault = Console.Error.WriteLine });
+    Console.WriteLine($"Listening on {server.Address}");
+    await stopRequested.Task;
+    return 0;
+}
+catch (ServerStartException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
+
+void RequestStop(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    stopRequested.TrySetResult();
+}

@@ -1,0 +1,21 @@
+namespace Quorvane.Plankwise.Server;
+
+/// <summary>Where a <see cref="CompetitionServer"/> listens, what it keeps its data in and how its time runs.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>The SQLite file. It and its folder are created when missing.</summary>
+    public required string DatabaseFile { get; init; }
+
+    /// <summary>
+    /// Addresses separated by semicolons; port 0 takes any free port. Loopback by default, as the protocol has no login.
+    /// </summary>
+    public string Urls { get; init; } = "http://127.0.0.1:8000";
+
+    /// <summary>From a room's creation to its settlement. The game counts on 15 minutes; other values are for trials.</summary>
+    public int RoomSeconds { get; init; } = 900;
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Told, on a worker thread, of a request that failed on our side (a full disk). Nothing else is logged.</summary>
+    public Action<Exception>? ReportFault { get; init; }
+}
