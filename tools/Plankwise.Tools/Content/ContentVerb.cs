@@ -5,6 +5,8 @@ public sealed class ContentVerb : IVerb
 {
     private const string TableSources = "Content/Tables";
     private const string TableFolder = "Assets/GameMain/DataTables";
+    private const string EffectFolder = "Assets/Resources/Sound";
+    private const string MusicFolder = "Assets/Resources/Music";
 
     public string Name => "content";
 
@@ -23,6 +25,11 @@ public sealed class ContentVerb : IVerb
             return false;
         }
 
+        if (!arguments.Flag("tables"))
+        {
+            AddSounds(files);
+        }
+
         return files.WriteOrCheck(arguments.Flag("check"), Console.Out);
     }
 
@@ -36,5 +43,18 @@ public sealed class ContentVerb : IVerb
 
         var texts = SourceFile.ReadFolder(Checkout.PathOf($"{TableSources}/{LanguageTable.Name}"));
         files.Add($"{TableFolder}/{LanguageTable.Name}.bytes", LanguageTable.Compile(texts));
+    }
+
+    private static void AddSounds(GeneratedFiles files)
+    {
+        Console.WriteLine($"Synthesising {SoundEffects.All.Count} effects and the music...");
+        files.Claim(EffectFolder, "*.wav");
+        foreach (var effect in SoundEffects.All)
+        {
+            files.Add($"{EffectFolder}/{effect.Name}.wav", effect.Render().ToWav());
+        }
+
+        files.Claim(MusicFolder, "*.wav");
+        files.Add($"{MusicFolder}/bgm_01.wav", Band.Perform(WorkshopTheme.Sections).ToWav());
     }
 }

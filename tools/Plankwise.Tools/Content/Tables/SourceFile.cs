@@ -5,7 +5,9 @@ public sealed record SourceFile(string Name, SourceLine Header, IReadOnlyList<So
 {
     /// <summary>The folder's sources, in an order that is the same on every system.</summary>
     public static IEnumerable<SourceFile> ReadFolder(string folder) =>
-        Directory.EnumerateFiles(folder, "*.tsv").Order(StringComparer.Ordinal).Select(path => Parse(path, File.ReadAllText(path)));
+        Directory.EnumerateFiles(folder, "*.tsv")
+            .Order(StringComparer.Ordinal)
+            .Select(path => Parse(path, File.ReadAllText(path)));
 
     public static SourceFile Parse(string path, string text)
     {
