@@ -1,0 +1,21 @@
+namespace Quorvane.Engine;
+
+/// <summary>Loads assets by resource path: their place below "Assets/Resources", without the extension.</summary>
+public static class Resources
+{
+    private const string Folder = "Assets/Resources/";
+
+    /// <exception cref="AssetException">It is missing or damaged.</exception>
+    public static T Load<T>(string path)
+        where T : class, IAsset<T> => Assets.Load<T>(KeyOf<T>(path));
+
+    public static IEnumerable<T> LoadAll<T>(string folder)
+        where T : class, IAsset<T> =>
+        Assets.List(Folder + folder).Where(key => key.EndsWith(T.Extension, StringComparison.Ordinal)).Select(Assets.Load<T>);
+
+    /// <summary>Builds a template and puts it on stage.</summary>
+    public static SceneObject Instantiate(string path, SceneObject? parent = null) => Load<Template>(path).Instantiate(parent);
+
+    public static string KeyOf<T>(string path)
+        where T : class, IAsset<T> => Folder + path + T.Extension;
+}

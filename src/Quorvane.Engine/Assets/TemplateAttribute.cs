@@ -1,0 +1,9 @@
+namespace Quorvane.Engine;
+
+/// <summary>Registers a static method that builds a <see cref="SceneObject"/> as the template of a resource path or asset key.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class TemplateAttribute(string pathOrKey) : Attribute
+{
+    public string Key { get; } =
+        pathOrKey.StartsWith("Assets/", StringComparison.Ordinal) ? pathOrKey : Resources.KeyOf<Template>(pathOrKey);
+}

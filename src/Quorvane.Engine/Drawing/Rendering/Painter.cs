@@ -1,0 +1,123 @@
+namespace Quorvane.Engine;
+
+/// <summary>Walks the stage and turns its graphics into a <see cref="DrawList"/>.</summary>
+public sealed class Painter
+{
+    /// <summary>While a window's edge is dragged the old pixels are stretched; new ones come once it has rested this long.</summary>
+    private const int FramesToSettle = 10;
+
+    private readonly Atlas atlas = new();
+    private readonly Backdrop backdrop = new();
+    private readonly Mesh mesh;
+    private PixelRect screen;
+    private int framesUnsettled;
+    private float pixelsPerUnit;
+    private float rasterPixelsPerUnit;
+
+    internal Painter() => mesh = new Mesh(atlas);
+
+    public DrawList DrawList { get; } = new();
+
+    /// <summary>Builds the draw list for things as they stand.</summary>
+    public void Paint()
+    {
+        var camera = Camera.Main;
+        FollowScreen(camera);
+        DrawList.Clear();
+        backdrop.Draw(DrawList, camera);
+        var view = View.Of(camera);
+        foreach (var root in App.Current.Stage.Roots)
+        {
+            Paint(root, view);
+        }
+
+        DrawList.Finish();
+    }
+
+    private void FollowScreen(Camera camera)
+    {
+        pixelsPerUnit = camera.PixelsPerUnit;
+        if (screen != camera.Screen)
+        {
+            framesUnsettled = screen == default ? 1 : FramesToSettle;
+            screen = camera.Screen;
+        }
+
+        if (framesUnsettled > 0 && --framesUnsettled == 0)
+        {
+            rasterPixelsPerUnit = pixelsPerUnit;
+            backdrop.Reset();
+            atlas.Reset(pixelsPerUnit * camera.CanvasScale);
+        }
+        else if (atlas.IsOverfull)
+        {
+            atlas.Reset(atlas.Density);
+        }
+    }
+
+    private void Paint(SceneObject sceneObject, in View parent)
+    {
+        if (!sceneObject.Active || sceneObject.Alpha <= 0)
+        {
+            return;
+        }
+
+        var view = parent.Enter(sceneObject);
+        foreach (var behaviour in sceneObject.Behaviours)
+        {
+            if (behaviour is Graphic { IsRunning: true, Alpha: > 0 } graphic)
+            {
+                Paint(graphic, view);
+            }
+        }
+
+        for (var i = 0; i < sceneObject.Children.Count; i++)
+        {
+            Paint(sceneObject.Children[i], view);
+        }
+    }
+
+    private void Paint(Graphic graphic, in View view)
+    {
+        var toWindow = view.ToWindow;
+        var scale = MathF.Sqrt(MathF.Abs(toWindow.GetDeterminant()));
+        mesh.Begin(view.Rect, view.RestScale * rasterPixelsPerUnit, scale / (view.RestScale * pixelsPerUnit));
+        if (scale == 0 || !Guard.Run((graphic, mesh), static job => Build(job.graphic, job.mesh)))
+        {
+            return;
+        }
+
+        if (graphic.SnapsToPixels)
+        {
+            toWindow.Translation = Vector2.Round(toWindow.Translation);
+        }
+
+        foreach (ref var quad in mesh.Quads)
+        {
+            var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+            foreach (ref var corner in quad.Corners)
+            {
+                corner.Position = Vector2.Transform(corner.Position, toWindow);
+                corner.Color = corner.Color.Faded(view.Alpha).Clamped().Premultiplied();
+                (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+            }
+
+            if (new Rect(min, max).Intersect(view.Clip.Bounds) is { Width: > 0, Height: > 0 })
+            {
+                DrawList.Add(quad, view.Rank, view.Clip);
+            }
+        }
+    }
+
+    private static void Build(Graphic graphic, Mesh mesh)
+    {
+        graphic.Draw(mesh);
+        foreach (var behaviour in graphic.Owner.Behaviours)
+        {
+            if (behaviour is MeshModifier { IsRunning: true } modifier)
+            {
+                modifier.Modify(mesh.Quads, mesh.Rect);
+            }
+        }
+    }
+}

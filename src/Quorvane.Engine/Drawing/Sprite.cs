@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Xml;
+
+namespace Quorvane.Engine;
+
+/// <summary>
+/// A picture, kept as SVG and rasterised at the size that it is drawn. Its root element gives its size in design pixels and,
+/// for a nine-sliced one, its borders as <c>data-slice="left top right bottom"</c>.
+/// </summary>
+public sealed class Sprite : IAsset<Sprite>
+{
+    private readonly string key;
+    private readonly byte[] svg;
+
+    private Sprite(string key, byte[] svg)
+    {
+        (this.key, this.svg) = (key, svg);
+        using var reader = XmlReader.Create(new MemoryStream(svg));
+        reader.MoveToContent();
+        Size = new Vector2(Length(reader["width"]), Length(reader["height"]));
+        if (Size.X == 0 || Size.Y == 0)
+        {
+            throw new FormatException("It has no size.");
+        }
+
+        if (reader["data-slice"]?.Split(' ') is [var left, var top, var right, var bottom])
+        {
+            Border = (new(Length(left), Length(bottom)), new(Length(right), Length(top)));
+        }
+
+        // Reading to the end finds a damaged file now, while it can still be reported by name.
+        reader.Skip();
+    }
+
+    public static string Extension => ".png";
+
+    /// <summary>The file's name, without folder or extension.</summary>
+    public string Name => Path.GetFileNameWithoutExtension(key);
+
+    public Vector2 Size { get; }
+
+    /// <summary>The sizes of the corners that don't stretch; none unless the sprite is nine-sliced.</summary>
+    public (Vector2 BottomLeft, Vector2 TopRight)? Border { get; }
+
+    public static Sprite Load(string key)
+    {
+        var file = Path.ChangeExtension(key, ".svg");
+        try
+        {
+            return new Sprite(file, Assets.ReadBytes(file));
+        }
+        catch (Exception error) when (error is XmlException or FormatException)
+        {
+            throw AssetException.Damaged(file, error);
+        }
+    }
+
+    /// <summary>Art that can't be drawn is reported and left blank.</summary>
+    internal Bitmap Rasterise(int width, int height)
+    {
+        try
+        {
+            return App.Current.Host.Rasteriser.Rasterise(svg, width, height);
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error(AssetException.Damaged(key, error));
+            return new Bitmap(1, 1);
+        }
+    }
+
+    private static float Length(string? text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var length) && float.IsFinite(length) && length >= 0
+            ? length
+            : throw new FormatException($"'{text}' is not a length.");
+}

@@ -1,0 +1,29 @@
+namespace Quorvane.Engine;
+
+/// <summary>Everything that an <see cref="App"/> knows of the world. The same host facts and inputs give the same run.</summary>
+public sealed record Host
+{
+    public required TimeProvider Clock { get; init; }
+
+    public required Random Chance { get; init; }
+
+    public required DeviceInfo Device { get; init; }
+
+    /// <summary>The player's private storage.</summary>
+    public required IFileSystem Files { get; init; }
+
+    public required string DataDirectory { get; init; }
+
+    public required IFileSystem AssetFiles { get; init; }
+
+    /// <summary>The folder that holds "Assets"; an asset's key is its path below it.</summary>
+    public required string AssetRoot { get; init; }
+
+    public required ILogSink Log { get; init; }
+
+    public required IRenderer Renderer { get; init; }
+
+    public required IRasteriser Rasteriser { get; init; }
+
+    public required IShell Shell { get; init; }
+}

@@ -1,0 +1,18 @@
+namespace Quorvane.Engine;
+
+/// <summary>The desktop around the window.</summary>
+public interface IShell
+{
+    string Clipboard { get; set; }
+
+    /// <summary>Hands a link to the system's opener.</summary>
+    /// <returns>Whether the system took it.</returns>
+    bool Open(string url);
+
+    void ShowCursor(Cursor cursor);
+
+    /// <summary>Starts or moves text input. The input method's window keeps clear of <paramref name="field"/>.</summary>
+    void StartTextInput(PixelRect field);
+
+    void StopTextInput();
+}

@@ -1,0 +1,70 @@
+namespace Quorvane.Engine;
+
+public sealed partial class SceneObject
+{
+    private readonly List<SceneObject> children = [];
+
+    public SceneObject? Parent { get; private set; }
+
+    /// <summary>In drawing order: the last is on top.</summary>
+    public IReadOnlyList<SceneObject> Children => children;
+
+    private List<SceneObject>? Siblings => Parent?.children ?? (IsOnStage ? App.Current.Stage.Roots : null);
+
+    /// <summary>Makes a new last child.</summary>
+    public SceneObject Child(string name) => new SceneObject(name).SetParent(this);
+
+    /// <summary>Becomes the last child of another object, keeping its local place.</summary>
+    public SceneObject SetParent(SceneObject parent)
+    {
+        Siblings?.Remove(this);
+        Parent = parent;
+        parent.children.Add(this);
+        RefreshTree();
+        return this;
+    }
+
+    /// <summary>Puts the object on stage as a root of the active scene.</summary>
+    public SceneObject Spawn() => BecomeRoot(Scenes.Active);
+
+    /// <summary>Makes the object a root that no change of scene removes.</summary>
+    public SceneObject KeepAcrossScenes() => BecomeRoot(scene: null);
+
+    public void SetSiblingIndex(int index)
+    {
+        if (Siblings is { } siblings)
+        {
+            siblings.Remove(this);
+            siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        }
+    }
+
+    public void BringToFront() => SetSiblingIndex(int.MaxValue);
+
+    /// <summary>The descendant at a path of names, such as "Day/CheckMark".</summary>
+    public SceneObject? FindChild(string path) =>
+        path.Split('/').Aggregate((SceneObject?)this, (parent, name) => parent?.children.Find(child => child.Name == name));
+
+    public IEnumerable<SceneObject> SelfAndDescendants()
+    {
+        var pending = new Stack<SceneObject>([this]);
+        while (pending.TryPop(out var next))
+        {
+            yield return next;
+            for (var i = next.children.Count - 1; i >= 0; i--)
+            {
+                pending.Push(next.children[i]);
+            }
+        }
+    }
+
+    internal SceneObject BecomeRoot(string? scene)
+    {
+        var arriving = !IsOnStage;
+        Siblings?.Remove(this);
+        (Parent, Scene, IsOnStage) = (null, scene, true);
+        App.Current.Stage.Roots.Add(this);
+        RefreshTree(arriving);
+        return this;
+    }
+}
