@@ -1,0 +1,51 @@
+using System.Globalization;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Quorvane.Plankwise.Tools;
+
+/// <summary>A make-believe machine: files in memory, a clock that moves only with the frames, and seeded chance.</summary>
+public sealed class HeadlessHost(int seed = 1) : IDisposable
+{
+    public const string DataDirectory = "data";
+
+    private readonly Random chance = new(seed);
+
+    /// <summary>Starts at noon on Tuesday 16 March 2027, in a zone that is UTC.</summary>
+    public FakeTimeProvider Clock { get; set; } = new(new DateTimeOffset(2027, 3, 16, 12, 0, 0, TimeSpan.Zero));
+
+    public CultureInfo Culture { get; set; } = CultureInfo.GetCultureInfo("en-US");
+
+    public (int Width, int Height) WindowSize { get; set; } = (540, 960);
+
+    public GameSettings Settings { get; set; } = new();
+
+    public IFileSystem Files { get; set; } = new MemoryFileSystem();
+
+    /// <summary>The checkout's assets, by key. Changes stay in memory.</summary>
+    public OverlayFileSystem Assets { get; } = new(Checkout.Root);
+
+    public RecordingLog Log { get; } = new();
+
+    public RecordingShell Shell { get; } = new();
+
+    public static string PathOf(string dataFile) => $"{DataDirectory}/{dataFile}";
+
+    public Host Build() => new()
+    {
+        Clock = Clock,
+        Chance = chance,
+        Device = new DeviceInfo(Culture, Region: "US", UniqueId: $"headless-{seed}", "Headless", "None", IsDebugBuild: false),
+        Files = Files,
+        DataDirectory = DataDirectory,
+        AssetFiles = Assets,
+        AssetRoot = "",
+        Log = Log,
+        Renderer = null!,
+        Rasteriser = null!,
+        Shell = Shell,
+    };
+
+    public void Dispose()
+    {
+    }
+}

@@ -1,0 +1,25 @@
+namespace Quorvane.Plankwise.Tools;
+
+/// <summary>A desktop that only remembers what it was asked.</summary>
+public sealed class RecordingShell : IShell
+{
+    public string Clipboard { get; set; } = "";
+
+    public List<string> OpenedLinks { get; } = [];
+
+    public Cursor Cursor { get; private set; }
+
+    public bool IsTakingText { get; private set; }
+
+    public bool Open(string url)
+    {
+        OpenedLinks.Add(url);
+        return true;
+    }
+
+    public void ShowCursor(Cursor cursor) => Cursor = cursor;
+
+    public void StartTextInput(PixelRect field) => IsTakingText = true;
+
+    public void StopTextInput() => IsTakingText = false;
+}
