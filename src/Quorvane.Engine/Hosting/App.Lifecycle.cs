@@ -39,6 +39,7 @@ public sealed partial class App
             Guard.Run(disposable.Dispose);
         }
 
+        Preferences.Save();
         Host.Log.Flush();
     }
 
@@ -135,6 +136,7 @@ public sealed partial class App
         {
             InputRouter.CancelPress();
             Stage.Broadcast(behaviour => behaviour.Pause(paused));
+            Preferences.Save();
             Host.Log.Flush();
         }
     }

@@ -19,6 +19,9 @@ public sealed record Host
     /// <summary>The folder that holds "Assets"; an asset's key is its path below it.</summary>
     public required string AssetRoot { get; init; }
 
+    /// <summary>Carries every <see cref="WebRequest"/>. A host with a real one gives a <see cref="SystemNetwork"/>.</summary>
+    public HttpMessageHandler Network { get; init; } = new NoNetwork();
+
     public required ILogSink Log { get; init; }
 
     public required IRenderer Renderer { get; init; }
