@@ -134,6 +134,7 @@ public sealed partial class App
         var paused = IsPaused;
         if (paused != wasPaused)
         {
+            Host.Speakers.Paused = paused;
             InputRouter.CancelPress();
             Stage.Broadcast(behaviour => behaviour.Pause(paused));
             Preferences.Save();

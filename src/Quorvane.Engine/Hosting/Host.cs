@@ -28,5 +28,7 @@ public sealed record Host
 
     public required IRasteriser Rasteriser { get; init; }
 
+    public ISpeakers Speakers { get; init; } = new SilentSpeakers();
+
     public required IShell Shell { get; init; }
 }

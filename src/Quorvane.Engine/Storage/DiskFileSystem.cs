@@ -9,6 +9,13 @@ public sealed class DiskFileSystem : IFileSystem
 
     public byte[] Read(string path) => Attempt(() => File.ReadAllBytes(path));
 
+    public byte[] ReadStart(string path, int count) => Attempt(() =>
+    {
+        using var file = File.OpenHandle(path);
+        var start = new byte[count];
+        return start[..RandomAccess.Read(file, start, fileOffset: 0)];
+    });
+
     public void Write(string path, ReadOnlySpan<byte> content)
     {
         // Always the same name, so that what a killed process left behind is reused by the next write.

@@ -7,6 +7,9 @@ public interface IFileSystem
 
     byte[] Read(string path);
 
+    /// <summary>At least the first <paramref name="count"/> bytes of a file, or all of a shorter one.</summary>
+    byte[] ReadStart(string path, int count) => Read(path);
+
     /// <summary>Creates or replaces a file, and its folder if need be. A write cut short leaves the old file whole.</summary>
     void Write(string path, ReadOnlySpan<byte> content);
 
