@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
+using Quorvane.Engine.Sdl;
 
 namespace Quorvane.Plankwise.Tools;
 
@@ -28,6 +29,11 @@ public sealed class HeadlessHost(int seed = 1) : IDisposable
 
     public RecordingShell Shell { get; } = new();
 
+    public OffscreenRenderer Renderer { get; } = new();
+
+    /// <summary>Those of the latest launch.</summary>
+    public SilentSpeakers Speakers { get; private set; } = new();
+
     public static string PathOf(string dataFile) => $"{DataDirectory}/{dataFile}";
 
     public Host Build() => new()
@@ -40,12 +46,11 @@ public sealed class HeadlessHost(int seed = 1) : IDisposable
         AssetFiles = Assets,
         AssetRoot = "",
         Log = Log,
-        Renderer = null!,
-        Rasteriser = null!,
+        Renderer = Renderer,
+        Rasteriser = new SvgRasteriser(),
+        Speakers = Speakers = new SilentSpeakers(),
         Shell = Shell,
     };
 
-    public void Dispose()
-    {
-    }
+    public void Dispose() => Renderer.Dispose();
 }

@@ -14,6 +14,8 @@ public sealed class OverlayFileSystem(string root) : IFileSystem
 
     public byte[] Read(string path) => IsOnDisk(path) ? disk.Read(OnDisk(path)) : changes.Read(path);
 
+    public byte[] ReadStart(string path, int count) => IsOnDisk(path) ? disk.ReadStart(OnDisk(path), count) : changes.Read(path);
+
     public long Length(string path) => IsOnDisk(path) ? disk.Length(OnDisk(path)) : changes.Length(path);
 
     public void Write(string path, ReadOnlySpan<byte> content)
