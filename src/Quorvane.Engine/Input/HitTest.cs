@@ -28,7 +28,7 @@ internal struct HitTest(Vector2 pixel)
         var view = parent.Enter(sceneObject);
         foreach (var behaviour in sceneObject.Behaviours)
         {
-            if (behaviour is PointerTarget { IsRunning: true } target
+            if (behaviour is PointerTarget { IsRunning: true, TakesPresses: true } target
                 && view.Rank >= bestRank
                 && Matrix3x2.Invert(view.ToWindow, out var toLocal)
                 && view.Rect.Grown(target.Reach).Contains(Vector2.Transform(pixel, toLocal)))

@@ -20,6 +20,9 @@ internal sealed class InputRouter
 
     public PointerTarget? PressTarget { get; private set; }
 
+    /// <summary>While there are any, the last of these gets the back key, and no behaviour hears of it.</summary>
+    public List<Action> BackKeyClaims { get; } = [];
+
     public IKeyboardTarget? Keyboard
     {
         get;
@@ -57,20 +60,26 @@ internal sealed class InputRouter
         }
     }
 
-    private static IEnumerable<PointerTarget> TargetsFrom(SceneObject? sceneObject)
+    private static void TurnWheel(Vector2 at, float notches)
     {
-        for (; sceneObject != null; sceneObject = sceneObject.Parent)
+        foreach (var sceneObject in HitTest.At(at)?.Owner.SelfAndAncestors() ?? [])
         {
-            if (sceneObject.Find<PointerTarget>() is { IsRunning: true } target)
+            if (sceneObject.Find<PointerTarget>() is { IsRunning: true } target && target.OnWheel(notches))
             {
-                yield return target;
+                return;
             }
         }
     }
 
-    private static void GoBack()
+    private void GoBack()
     {
         var app = App.Current;
+        if (!app.IsPaused && BackKeyClaims is [.., var claim])
+        {
+            claim();
+            return;
+        }
+
         var (paused, handled) = (app.IsPaused, false);
         app.Stage.Broadcast(behaviour => handled |= (!paused || behaviour.Owner.IgnoresPause) && behaviour.BackKey());
         if (!handled && !paused)
@@ -94,7 +103,7 @@ internal sealed class InputRouter
                 Up();
                 break;
             case InputEvent.Kinds.Wheel:
-                _ = TargetsFrom(HitTest.At(input.Pixel)?.Owner).Any(target => target.OnWheel(input.Notches));
+                TurnWheel(input.Pixel, input.Notches);
                 break;
             case InputEvent.Kinds.Key when input.Key == Key.Back:
                 CancelPress();

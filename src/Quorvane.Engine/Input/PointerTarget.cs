@@ -9,6 +9,9 @@ public class PointerTarget : Behaviour
     /// <summary>How far beyond the rectangle a press still counts, in the object's units.</summary>
     public float Reach { get; set; }
 
+    /// <summary>Whether presses stop here rather than pass through.</summary>
+    protected internal virtual bool TakesPresses => true;
+
     protected internal virtual Cursor Cursor => Cursor.Arrow;
 
     /// <summary>Whether to take over a press on a descendant once it has moved this far, as a scrolling list does.</summary>

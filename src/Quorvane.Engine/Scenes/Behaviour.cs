@@ -17,7 +17,7 @@ public abstract class Behaviour
         set
         {
             field = value;
-            Refresh();
+            RefreshRunning();
         }
     } = true;
 
@@ -50,7 +50,7 @@ public abstract class Behaviour
         }
     }
 
-    internal void Refresh()
+    internal void RefreshRunning()
     {
         var shouldRun = created && Enabled && Owner.IsActiveInHierarchy;
         if (shouldRun == IsRunning)

@@ -45,6 +45,14 @@ public sealed partial class SceneObject
     public SceneObject? FindChild(string path) =>
         path.Split('/').Aggregate((SceneObject?)this, (parent, name) => parent?.children.Find(child => child.Name == name));
 
+    public IEnumerable<SceneObject> SelfAndAncestors()
+    {
+        for (var next = this; next != null; next = next.Parent)
+        {
+            yield return next;
+        }
+    }
+
     public IEnumerable<SceneObject> SelfAndDescendants()
     {
         var pending = new Stack<SceneObject>([this]);

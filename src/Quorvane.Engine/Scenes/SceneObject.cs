@@ -70,7 +70,7 @@ public sealed partial class SceneObject
         if (IsOnStage)
         {
             behaviour.Create();
-            behaviour.Refresh();
+            behaviour.RefreshRunning();
         }
 
         return behaviour;
@@ -142,7 +142,7 @@ public sealed partial class SceneObject
 
         for (var i = first; i < end; i++)
         {
-            changed[i].Refresh();
+            changed[i].RefreshRunning();
         }
 
         changed.RemoveRange(first, end - first);

@@ -25,6 +25,8 @@ public sealed class HeadlessHost(int seed = 1) : IDisposable
     /// <summary>The checkout's assets, by key. Changes stay in memory.</summary>
     public OverlayFileSystem Assets { get; } = new(Checkout.Root);
 
+    public HttpMessageHandler Network { get; set; } = new NoNetwork();
+
     public RecordingLog Log { get; } = new();
 
     public RecordingShell Shell { get; } = new();
@@ -45,6 +47,7 @@ public sealed class HeadlessHost(int seed = 1) : IDisposable
         DataDirectory = DataDirectory,
         AssetFiles = Assets,
         AssetRoot = "",
+        Network = Network,
         Log = Log,
         Renderer = Renderer,
         Rasteriser = new SvgRasteriser(),
