@@ -1,4 +1,6 @@
 // The game's namespaces all see each other. The desktop, tools and test projects compile this file too.
+global using Quorvane.Engine.Framework;
 global using Quorvane.Kilnworks.Libs.DataStore;
 global using Quorvane.Plankwise;
+global using Quorvane.Thornquay;
 global using Quorvane.Vesk.Core;

@@ -3,6 +3,13 @@ namespace Quorvane.Engine;
 /// <summary>Loads assets by key, which is their path from "Assets/" on. Each is read once and kept for the run.</summary>
 public static class Assets
 {
+    /// <summary>Sees the location of every asset that is about to be read, and may give another.</summary>
+    public static Func<string, string> LocationTransform
+    {
+        get => App.Shared<Cache>().LocationTransform;
+        set => App.Shared<Cache>().LocationTransform = value;
+    }
+
     private static Host Host => App.Current.Host;
 
     private static Dictionary<string, object> Loaded => App.Shared<Cache>().Entries;
@@ -13,7 +20,7 @@ public static class Assets
     {
         if (Loaded.GetValueOrDefault(key) is not T asset)
         {
-            Loaded[key] = asset = T.Load(App.Current.Game.AssetAliases.GetValueOrDefault(key, key));
+            Loaded[key] = asset = T.Load(LocationTransform(App.Current.Game.AssetAliases.GetValueOrDefault(key, key)));
         }
 
         return asset;
@@ -63,14 +70,26 @@ public static class Assets
     /// <summary>Lets go of a loaded asset.</summary>
     public static void Release(string key) => Loaded.Remove(key);
 
+    public static void Release<T>(T asset)
+        where T : class, IAsset<T> => Loaded.Keys.Where(key => Loaded[key] == asset).ToList().ForEach(Release);
+
     /// <summary>The keys of the files directly inside a folder.</summary>
     public static IEnumerable<string> List(string folder) =>
         Host.AssetFiles.List(PathOf(folder)).Select(path => $"{folder}/{Path.GetFileName(path)}");
+
+    /// <summary>The keys of the assets of one kind directly inside a folder.</summary>
+    public static IEnumerable<string> KeysIn<T>(string folder)
+        where T : class, IAsset<T> =>
+        List(folder)
+            .Select(file => Path.GetExtension(file) == ".svg" ? Path.ChangeExtension(file, Sprite.Extension) : file)
+            .Where(key => key.EndsWith(T.Extension, StringComparison.Ordinal));
 
     public static string PathOf(string key) => Path.Combine(Host.AssetRoot, key);
 
     private sealed class Cache
     {
         public Dictionary<string, object> Entries { get; } = [];
+
+        public Func<string, string> LocationTransform { get; set; } = location => location;
     }
 }

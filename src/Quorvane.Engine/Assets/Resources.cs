@@ -10,8 +10,7 @@ public static class Resources
         where T : class, IAsset<T> => Assets.Load<T>(KeyOf<T>(path));
 
     public static IEnumerable<T> LoadAll<T>(string folder)
-        where T : class, IAsset<T> =>
-        Assets.List(Folder + folder).Where(key => key.EndsWith(T.Extension, StringComparison.Ordinal)).Select(Assets.Load<T>);
+        where T : class, IAsset<T> => Assets.KeysIn<T>(Folder + folder).Select(Assets.Load<T>);
 
     /// <summary>Builds a template and puts it on stage.</summary>
     public static SceneObject Instantiate(string path, SceneObject? parent = null) => Load<Template>(path).Instantiate(parent);

@@ -3,11 +3,16 @@ namespace Quorvane.Engine;
 /// <summary>Loads scenes and searches what is on stage.</summary>
 public static class Scenes
 {
+    /// <summary>What a scene's asset key ends in.</summary>
+    public const string FileExtension = ".scene";
+
     /// <summary>The name of the scene that new roots belong to.</summary>
     public static string Active => App.Current.SceneLoader.Active;
 
     /// <summary>Every object on stage, active or not.</summary>
     public static IEnumerable<SceneObject> Objects => App.Current.Stage.Roots.SelectMany(root => root.SelfAndDescendants());
+
+    public static bool Exists(string name) => App.Current.Game.Scenes.Contains(name);
 
     /// <summary>Replaces the loaded scenes at once.</summary>
     public static void Load(string name) => App.Current.SceneLoader.Activate(name, additive: false);
@@ -16,7 +21,7 @@ public static class Scenes
     public static SceneOperation LoadAsync(string name, bool additive = false)
     {
         var loader = App.Current.SceneLoader;
-        return App.Current.Game.Scenes.Contains(name)
+        return Exists(name)
             ? loader.Begin(() => loader.Activate(name, additive))
             : throw new ArgumentException($"The game has no scene '{name}'.", nameof(name));
     }

@@ -1,0 +1,102 @@
+namespace Quorvane.Plankwise;
+
+/// <summary>The framework's first procedure: loads the data tables, and the element sprites that they name.</summary>
+public sealed class ProcedurePreload : Procedure
+{
+    /// <summary>For the key of every load that was started, whether it is in.</summary>
+    private readonly Dictionary<string, bool> loadedFlag = [];
+
+    /// <summary>Turns true once in a run, when everything is in.</summary>
+    public static bool Loaded
+    {
+        get => App.Shared<Progress>().Loaded;
+        private set => App.Shared<Progress>().Loaded = value;
+    }
+
+    protected override void OnEnter(ProcedureMachine owner)
+    {
+        GameEntry.Event.Subscribe(TableLoadedEvent.EventId, OnTableLoaded);
+        GameEntry.Event.Subscribe(TableFailedEvent.EventId, OnTableFailed);
+        loadedFlag.Clear();
+        PreloadResources();
+    }
+
+    protected override void OnUpdate(ProcedureMachine owner)
+    {
+        if (loadedFlag.ContainsValue(false))
+        {
+            return;
+        }
+        Loaded = true;
+        GameEntry.Event.Fire(this, PreloadSuccessEventArgs.Create());
+        owner.ChangeTo<ProcedureMain>();
+    }
+
+    protected override void OnLeave(ProcedureMachine owner)
+    {
+        GameEntry.Event.Unsubscribe(TableLoadedEvent.EventId, OnTableLoaded);
+        GameEntry.Event.Unsubscribe(TableFailedEvent.EventId, OnTableFailed);
+    }
+
+    private static string KeyOfTable(string name) => AssetUtility.GetDataTableAsset(name, fromBytes: true);
+
+    private static IEnumerable<string> SpritesNamedIn(string tableKey) =>
+        tableKey == KeyOfTable("Element") ? GameEntry.DataTable.Get<DRElement>().Select(row => row.Sprite)
+        : tableKey == KeyOfTable("CollectElement") ? GameEntry.DataTable.Get<DRCollectElement>().Select(row => row.Sprite)
+        : [];
+
+    private void PreloadResources()
+    {
+        foreach (var name in PreloadConfig.DataTableNames)
+        {
+            LoadDataTable(name);
+        }
+        Log.Info("end table");
+    }
+
+    private void LoadDataTable(string name)
+    {
+        var key = KeyOfTable(name);
+        loadedFlag.Add(key, false);
+        GameEntry.DataTable.LoadDataTable(name, key, userData: this);
+    }
+
+    private void LoadElementSprite(string name)
+    {
+        var key = AssetUtility.GetTextureAsset(name, "png");
+        if (loadedFlag.TryAdd(key, false))
+        {
+            Assets.LoadAsync<Sprite>(key, sprite => OnSpriteLoaded(key, sprite), StartupFailure.Report);
+        }
+    }
+
+    private void OnSpriteLoaded(string key, Sprite sprite)
+    {
+        loadedFlag[key] = true;
+    }
+
+    private void OnTableLoaded(object? sender, PooledEvent args)
+    {
+        if (args is TableLoadedEvent loaded && loaded.UserData == this)
+        {
+            foreach (var sprite in SpritesNamedIn(loaded.AssetKey))
+            {
+                LoadElementSprite(sprite);
+            }
+            loadedFlag[loaded.AssetKey] = true;
+        }
+    }
+
+    private void OnTableFailed(object? sender, PooledEvent args)
+    {
+        if (args is TableFailedEvent failed && failed.UserData == this)
+        {
+            StartupFailure.Report(failed.AssetKey, failed.Message);
+        }
+    }
+
+    private sealed class Progress
+    {
+        public bool Loaded { get; set; }
+    }
+}
