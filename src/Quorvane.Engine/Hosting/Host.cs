@@ -30,5 +30,7 @@ public sealed record Host
 
     public ISpeakers Speakers { get; init; } = new SilentSpeakers();
 
+    public required ITypesetter Typesetter { get; init; }
+
     public required IShell Shell { get; init; }
 }

@@ -51,6 +51,7 @@ public sealed class HeadlessHost(int seed = 1) : IDisposable
         Log = Log,
         Renderer = Renderer,
         Rasteriser = new SvgRasteriser(),
+        Typesetter = new SkiaTypesetter(),
         Speakers = Speakers = new SilentSpeakers(),
         Shell = Shell,
     };

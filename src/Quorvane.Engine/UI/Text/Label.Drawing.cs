@@ -1,0 +1,73 @@
+namespace Quorvane.Engine;
+
+public sealed partial class Label
+{
+    /// <summary>Larger text is rasterised at this many pixels and stretched.</summary>
+    private const float LargestRaster = 400;
+
+    private List<Piece>? pieces;
+    private (int Generation, float PixelsPerUnit, float LipDepth)? builtFor;
+
+    protected internal override bool SnapsToPixels => true;
+
+    protected internal override void Draw(Mesh mesh)
+    {
+        if (characters.Count == 0 || FontSize <= 0)
+        {
+            return;
+        }
+
+        var laidOut = LaidOut(mesh.Rect);
+        var wanted = (mesh.Atlas.Generation, mesh.PixelsPerUnit, LipDepth);
+        pieces ??= new List<Piece>(2 * ShapedText.UsualLength);
+        if (builtFor != wanted)
+        {
+            pieces.Clear();
+            Build(pieces, laidOut, mesh);
+            builtFor = wanted;
+        }
+
+        foreach (var piece in pieces)
+        {
+            var color = piece.IsBacking ? OutlineColor.Faded(Alpha * (piece.Color?.A ?? 1)) : piece.Color?.Faded(Alpha) ?? Color;
+            mesh.Add(new Quad(piece.Region, piece.Rect, color) { IsBacking = piece.IsBacking });
+        }
+    }
+
+    /// <summary>Keeps sizes that differ only by rounding from being rasterised twice.</summary>
+    private static float ToEighths(float pixels) => MathF.Round(pixels * 8) / 8;
+
+    private void Build(List<Piece> built, TextLayout laidOut, Mesh mesh)
+    {
+        var scale = Math.Min(mesh.PixelsPerUnit, LargestRaster / laidOut.FontSize);
+        var fill = new GlyphStyle(ToEighths(laidOut.FontSize * scale), laidOut.Squeeze);
+
+        // Text that has shrunk keeps its proportions.
+        var trim = scale * laidOut.FontSize / FontSize;
+        var backing = fill with { Outline = ToEighths(OutlineWidth * trim), Lip = ToEighths(LipDepth * trim) };
+        if (backing != fill)
+        {
+            AddLayer(backing, isBacking: true);
+        }
+
+        AddLayer(fill, isBacking: false);
+
+        void AddLayer(GlyphStyle style, bool isBacking)
+        {
+            var cache = App.Shared<GlyphCache>();
+            var em = new Vector2(laidOut.Squeeze, 1) * laidOut.FontSize;
+            foreach (var glyph in laidOut.Glyphs)
+            {
+                var origin = (glyph.Pen + (glyph.Shaped.Offset * em)) * scale;
+                if (cache.Place(mesh.Atlas, glyph.Shaped.Glyph, style, origin) is var (region, bounds, isPicture))
+                {
+                    var rect = new Rect(bounds.Min / scale, bounds.Max / scale);
+                    built.Add(new Piece(region, rect, isPicture ? Color.White : glyph.Color, isBacking));
+                }
+            }
+        }
+    }
+
+    /// <summary>A letter or its outline, with its colour unless that is the label's.</summary>
+    private readonly record struct Piece(AtlasRegion Region, Rect Rect, Color? Color, bool IsBacking);
+}
