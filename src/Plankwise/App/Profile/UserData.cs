@@ -135,4 +135,14 @@ public sealed class UserData
 
     /// <summary>The ids of the level guides already shown.</summary>
     public List<int> GuideDone = [];
+
+    /// <summary>The profile of this run, once it is loaded.</summary>
+    public static UserData Current => UserDataManager.Instance.userData;
+
+    /// <summary>The player's unique id: the device's, unless another was stored.</summary>
+    public string Uid
+    {
+        get => string.IsNullOrEmpty(uid) ? uid = App.Current.Host.Device.UniqueId : uid;
+        set => uid = value;
+    }
 }

@@ -1,0 +1,11 @@
+namespace Quorvane.Thornquay;
+
+/// <summary>A plain object of which each run has one, made on first use.</summary>
+public abstract class Singleton<T>
+    where T : Singleton<T>, new()
+{
+    public static T Instance => App.Shared<T>();
+
+    /// <summary>Forgets the instance, so that the next use makes a new one.</summary>
+    public static void SingleRefDestroy() => App.Forget<T>();
+}
