@@ -35,6 +35,12 @@ public static class DebugUtils
         }
     }
 
+    /// <summary>The bytes in all files below a directory of the real disk; 0 when there is no such directory.</summary>
+    public static long GetDirectoriesSize(string path) =>
+        Directory.Exists(path)
+            ? new DirectoryInfo(path).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length)
+            : 0;
+
     private static void Write(Action<string> write, DebugType type, string prefix, string message, bool sendToServer)
     {
         if (IsLogEnabled(type))
