@@ -1,0 +1,22 @@
+namespace Quorvane;
+
+/// <summary>Short ways to the sprites that layouts are made of.</summary>
+public static class Art
+{
+    public static Sprite Coin => Assets.Load<Sprite>("Assets/GameMain/Arts/Textures/Icon/icon_jinbi.png");
+
+    public static Sprite Diamond => Assets.Load<Sprite>("icon_zuanshi");
+
+    public static Sprite Block => Texture("GameScene/fangkuai1");
+
+    /// <summary>A sprite by its path below the resource folder "Textures".</summary>
+    public static Sprite Texture(string path) => Resources.Load<Sprite>("Textures/" + path);
+
+    public static Sprite Kit(string name) => Texture("Kit/" + name);
+
+    public static Sprite Icon(string name) => Texture("Icons/" + name);
+
+    public static Sprite Effect(string name) => Texture("Effects/" + name);
+
+    public static Sprite Button(ButtonColor color) => Kit("button_" + color.ToString().ToLowerInvariant());
+}
