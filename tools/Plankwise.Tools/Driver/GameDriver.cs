@@ -103,6 +103,18 @@ public sealed partial class GameDriver : IDisposable
         Step();
     }
 
+    public void Screenshot(string path)
+    {
+        // After a resize the art stays stretched for a few frames.
+        do
+        {
+            App.Draw();
+        }
+        while (!App.Painter.IsSettled);
+
+        Host.Renderer.SavePng(path);
+    }
+
     /// <exception cref="DriverException">The log holds an error.</exception>
     public void ThrowIfErrors()
     {

@@ -18,6 +18,9 @@ public sealed class Painter
 
     public DrawList DrawList { get; } = new();
 
+    /// <summary>Whether the last frame's art was rasterised for the screen's present size.</summary>
+    public bool IsSettled => framesUnsettled == 0;
+
     /// <summary>Builds the draw list for things as they stand.</summary>
     public void Paint()
     {
