@@ -12,12 +12,28 @@ public sealed partial class Label
 
     protected internal override void Draw(Mesh mesh)
     {
-        if (characters.Count == 0 || FontSize <= 0)
+        if (Marks is { } marks)
         {
-            return;
+            DrawBeingEdited(mesh, LaidOut(mesh.Rect), marks);
         }
+        else if (characters.Count > 0 && FontSize > 0)
+        {
+            foreach (var piece in PiecesOf(LaidOut(mesh.Rect), mesh))
+            {
+                mesh.Add(new Quad(piece.Region, piece.Rect, ColorOf(piece)) { IsBacking = piece.IsBacking });
+            }
+        }
+    }
 
-        var laidOut = LaidOut(mesh.Rect);
+    /// <summary>Keeps sizes that differ only by rounding from being rasterised twice.</summary>
+    private static float ToEighths(float pixels) => MathF.Round(pixels * 8) / 8;
+
+    private Color ColorOf(in Piece piece) =>
+        piece.IsBacking ? OutlineColor.Faded(Alpha * (piece.Color?.A ?? 1)) : piece.Color?.Faded(Alpha) ?? Color;
+
+    /// <summary>From back to front.</summary>
+    private List<Piece> PiecesOf(TextLayout laidOut, Mesh mesh)
+    {
         var wanted = (mesh.Atlas.Generation, mesh.PixelsPerUnit, LipDepth);
         pieces ??= new List<Piece>(2 * ShapedText.UsualLength);
         if (builtFor != wanted)
@@ -27,15 +43,8 @@ public sealed partial class Label
             builtFor = wanted;
         }
 
-        foreach (var piece in pieces)
-        {
-            var color = piece.IsBacking ? OutlineColor.Faded(Alpha * (piece.Color?.A ?? 1)) : piece.Color?.Faded(Alpha) ?? Color;
-            mesh.Add(new Quad(piece.Region, piece.Rect, color) { IsBacking = piece.IsBacking });
-        }
+        return pieces;
     }
-
-    /// <summary>Keeps sizes that differ only by rounding from being rasterised twice.</summary>
-    private static float ToEighths(float pixels) => MathF.Round(pixels * 8) / 8;
 
     private void Build(List<Piece> built, TextLayout laidOut, Mesh mesh)
     {
@@ -69,5 +78,5 @@ public sealed partial class Label
     }
 
     /// <summary>A letter or its outline, with its colour unless that is the label's.</summary>
-    private readonly record struct Piece(AtlasRegion Region, Rect Rect, Color? Color, bool IsBacking);
+    private readonly record struct Piece(AtlasRegion Region, Rect Rect, Color? Color = null, bool IsBacking = false);
 }

@@ -96,7 +96,7 @@ public sealed partial class Label() : Graphic
             (shapedAs, fittedTo) = ((Weight, Markup), null);
         }
 
-        var box = new TextBox(rect, OutlineWidth, FontSize, MinFontSize, Align, Wraps, Ellipsis);
+        var box = new TextBox(Marks == null ? rect : Unbounded(rect), OutlineWidth, FontSize, MinFontSize, Align, Wraps, Ellipsis);
         if (fittedTo != box)
         {
             layout.Fit(box);

@@ -20,6 +20,9 @@ internal sealed class ShapedText
     /// <summary>The lines that the text has before any wrapping.</summary>
     public ReadOnlySpan<TextLine> Paragraphs => CollectionsMarshal.AsSpan(paragraphs);
 
+    /// <summary>In characters, without the markup.</summary>
+    public int Length => characters.Count;
+
     public bool HasRightToLeft => levels.Contains(1);
 
     public bool HasMissingGlyphs => glyphs.Exists(static shaped => shaped.Glyph.IsMissing);
