@@ -32,6 +32,15 @@ internal sealed class BareGame : IDisposable
         return UserData.Current;
     }
 
+    /// <summary>Brings up the data tables and the texts, as start-up would.</summary>
+    public void LoadTables()
+    {
+        Resources.Instantiate(GameEntry.TemplatePath);
+        Wait(2);
+        LanguageManager.Load();
+        Wait();
+    }
+
     /// <summary>Puts a behaviour on stage, on an object of its own.</summary>
     public T Spawn<T>(T behaviour)
         where T : Behaviour => new SceneObject(typeof(T).Name).Spawn().Add(behaviour);

@@ -20,7 +20,8 @@ public static class DebugUtils
     public static void LogError(DebugType type, string message, bool sendToServer = true) =>
         Write(EngineLog.Error, type, $"{type} : ", message, sendToServer);
 
-    public static void LogError(DebugType type, object? value) => EngineLog.Error(FormattableString.Invariant($"{type} : {value}"));
+    public static void LogError(DebugType type, object? value) =>
+        EngineLog.Error(FormattableString.Invariant($"{type} : {value}"));
 
     /// <summary>There is no log server: the line goes to the local log, and nothing leaves the device.</summary>
     public static void SendLogToServer(string text) => EngineLog.Info(text);
@@ -54,5 +55,6 @@ public static class DebugUtils
         }
     }
 
-    private static string Prefix(DebugType type) => type is DebugType.Activity or DebugType.DataTable ? $"{type}: " : $" {type} : ";
+    private static string Prefix(DebugType type) =>
+        type is DebugType.Activity or DebugType.DataTable ? $"{type}: " : $" {type} : ";
 }

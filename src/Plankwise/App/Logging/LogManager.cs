@@ -66,7 +66,7 @@ public static class LogManager
         catch (FormatException)
         {
             // The braces are not placeholders: the message holds JSON or a path, or the cut went through one.
-            return string.Join(' ', [message, .. arguments.Select(value => Convert.ToString(value, CultureInfo.InvariantCulture))]);
+            return message + string.Concat(arguments.Select(value => FormattableString.Invariant($" {value}")));
         }
     }
 

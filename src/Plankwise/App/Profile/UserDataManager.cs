@@ -104,7 +104,7 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
         {
             var keptAs = App.Current.Host.Files.SetAside(dataFilePath);
             fileIsUnreadable = false;
-            Quorvane.Engine.Log.Warning("#storage_profile_set_aside" + Path.GetFileName(keptAs));
+            Notices.Show("#storage_profile_set_aside", Path.GetFileName(keptAs));
         }
         catch (IOException failure)
         {

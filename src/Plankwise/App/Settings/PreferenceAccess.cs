@@ -19,11 +19,11 @@ public static class PreferenceAccess
         public static void Increment(PreferenceKey key) => SetInt(key, GetInt(key) + 1);
 
         /// <summary>A local time; null when none is stored, or what is stored is not a date.</summary>
-        public static DateTime? GetDate(PreferenceKey key) =>
-            DateTime.TryParseExact(
-                Preferences.GetString(key.ToString()), DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
-                ? date
-                : null;
+        public static DateTime? GetDate(PreferenceKey key)
+        {
+            var text = Preferences.GetString(key.ToString());
+            return DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, default, out var date) ? date : null;
+        }
 
         public static void SetDate(PreferenceKey key, DateTime date) =>
             Preferences.SetString(key.ToString(), date.ToString(DateFormat, CultureInfo.InvariantCulture));

@@ -63,7 +63,7 @@ public sealed class FileIOHelper : Singleton<FileIOHelper>
         if (!toldOfFailedSave)
         {
             toldOfFailedSave = true;
-            Quorvane.Engine.Log.Warning("#storage_save_failed");
+            Notices.Show("#storage_save_failed");
         }
     }
 }

@@ -41,7 +41,8 @@ public sealed class ProfileLoadingTests
 
         Assert.Equal((1, true, 1, -1), (profile.Level, profile.ClassicGameModeUnlocked, profile.HeadId, profile.Group));
         Assert.Equal((200, 100, Version, Version), (profile.Coin, profile.Diamond, profile.LastVersion, profile.NowVersion));
-        Assert.All([profile.DailyPuzzleDone, profile.DailyPuzzleLevel, profile.DailyPuzzleTotalReward, profile.GuideDone], Assert.Empty);
+        Assert.Empty(profile.DailyPuzzleDone.Concat(profile.DailyPuzzleLevel).Concat(profile.DailyPuzzleTotalReward));
+        Assert.Empty(profile.GuideDone);
     }
 
     [Fact]
@@ -80,11 +81,13 @@ public sealed class ProfileLoadingTests
             game.Launch();
             Assert.Equal(200, game.LoadProfile().Coin);
             Assert.True(GlobalVariables.FirstEnter);
-            Assert.Equal(run, game.Host.Log.Lines.Count(line => line.Contains("#storage_profile_set_aside")));
         }
 
         var aside = game.Host.Files.List(HeadlessHost.DataDirectory).Where(path => path != BareGame.ProfilePath);
         Assert.Equal([[1], [2]], aside.Select(game.Host.Files.Read));
+
+        game.LoadTables();
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text.EndsWith(Path.GetFileName(aside.Last())));
     }
 
     [Fact]

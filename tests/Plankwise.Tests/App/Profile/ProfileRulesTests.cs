@@ -61,7 +61,8 @@ public sealed class ProfileRulesTests
         Action[] waysIn = [Manager.CheckNewMonth, () => Manager.GetDailyPuzzleLevel()];
         foreach (var enterCalendar in waysIn)
         {
-            (profile.DailyPuzzleStartTime, profile.DailyPuzzleDone, profile.DailyPuzzleTotalReward) = (new(year, month, 1), [1], [3]);
+            profile.DailyPuzzleStartTime = new DateTime(year, month, 1);
+            (profile.DailyPuzzleDone, profile.DailyPuzzleTotalReward) = ([1], [3]);
             enterCalendar();
             Assert.Equal((kept, kept), (profile.DailyPuzzleDone.Count > 0, profile.DailyPuzzleTotalReward.Count > 0));
         }
@@ -72,8 +73,7 @@ public sealed class ProfileRulesTests
     {
         using var game = new BareGame();
         game.LoadProfile().HeadId = 7;
-        Resources.Instantiate(GameEntry.TemplatePath);
-        game.Wait(2);
+        game.LoadTables();
 
         Assert.EndsWith("head_7.png", Manager.GetHeadIcon());
         Assert.EndsWith("head_1.png", Manager.GetHeadIcon(999));

@@ -37,6 +37,6 @@ public sealed class FileIOHelperTests
         Assert.False(FileIOHelper.Instance.SaveFile(File, new UserData()));
 
         Assert.Equal(2, game.Host.Log.TakeErrors().Length);
-        Assert.Single(game.Host.Log.Lines, line => line.Contains("#storage_save_failed"));
+        Assert.Single(Scenes.FindAll<Notice>());
     }
 }
