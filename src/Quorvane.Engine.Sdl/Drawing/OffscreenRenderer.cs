@@ -11,7 +11,7 @@ public sealed class OffscreenRenderer : IRenderer, IDisposable
     private readonly List<MemoryTexture> textures = [];
     private SKBitmap? picture;
 
-    private SKBitmap Picture => picture ?? throw new InvalidOperationException("Nothing has been drawn yet.");
+    internal SKBitmap Picture => picture ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
     public ITexture CreateTexture(int width, int height, bool opaque)
     {
@@ -30,14 +30,13 @@ public sealed class OffscreenRenderer : IRenderer, IDisposable
 
         using var canvas = new SKCanvas(picture);
         canvas.Clear(SKColors.Black);
-        foreach (var (texture, clip, firstQuad, quadCount) in frame.Batches)
+        foreach (var batch in frame.Batches)
         {
             canvas.Save();
-            canvas.ClipRect(SKRect.Create(clip.X, clip.Y, clip.Width, clip.Height));
-            for (var done = 0; done < quadCount; done += QuadIndices.MostQuads)
+            canvas.ClipRect(SKRect.Create(batch.Clip.X, batch.Clip.Y, batch.Clip.Width, batch.Clip.Height));
+            for (var done = 0; done < batch.QuadCount; done += QuadIndices.MostQuads)
             {
-                var corners = Math.Min(quadCount - done, QuadIndices.MostQuads) * QuadIndices.CornersPerQuad;
-                Draw(canvas, (MemoryTexture)texture, frame.Vertices.Slice((firstQuad + done) * QuadIndices.CornersPerQuad, corners));
+                Draw(canvas, (MemoryTexture)batch.Texture, QuadIndices.NextRun(frame, batch, done));
             }
 
             canvas.Restore();

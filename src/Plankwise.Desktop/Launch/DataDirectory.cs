@@ -1,0 +1,66 @@
+using System.Text;
+
+namespace Quorvane.Plankwise.Desktop;
+
+/// <summary>The folder of the player's files, which one copy of the game holds for as long as it runs.</summary>
+public sealed class DataDirectory : IDisposable
+{
+    private const string LockFile = "lock";
+    private const string DeviceIdFile = "device-id";
+
+    /// <summary>What opening a locked file fails with on Linux, macOS and Windows.</summary>
+    private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
+
+    private readonly FileStream? claim;
+
+    /// <param name="chosen">When empty, the game's folder among the user's data.</param>
+    /// <exception cref="LaunchException">Another copy holds it.</exception>
+    public DataDirectory(string chosen)
+    {
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        Root = Path.GetFullPath(chosen.Length > 0 ? chosen : Path.Combine(userData, PlankwiseGame.Definition.Name));
+        try
+        {
+            // The system lets go of the lock when the process ends, however it ends.
+            Directory.CreateDirectory(Root);
+            claim = new FileStream(PathOf(LockFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (LockedCodes.Contains(error.HResult))
+        {
+            throw new LaunchException($"Another copy is already running on {Root}.", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Where nothing can be written nothing can be overwritten. The game tells the player when it fails to save.
+        }
+    }
+
+    public string Root { get; }
+
+    public string PathOf(string file) => Path.Combine(Root, file);
+
+    /// <summary>A random name for this installation, made at the first launch. It says nothing about the machine.</summary>
+    public string ReadDeviceId()
+    {
+        var (files, path) = (new DiskFileSystem(), PathOf(DeviceIdFile));
+        var fresh = Guid.NewGuid().ToString("N");
+        try
+        {
+            if (files.Exists(path) && Guid.TryParse(files.Read(path), out var stored))
+            {
+                return stored.ToString("N");
+            }
+
+            files.Write(path, Encoding.UTF8.GetBytes(fresh));
+        }
+        catch (IOException)
+        {
+            // It then lasts only for this run, like everything else in the folder.
+        }
+
+        return fresh;
+    }
+
+    public void Dispose() => claim?.Dispose();
+}

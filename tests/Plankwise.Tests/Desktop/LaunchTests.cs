@@ -1,0 +1,72 @@
+using Quorvane.Plankwise.Desktop;
+
+namespace Quorvane.Plankwise.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("pt_BR.UTF-8", "pt-BR", "BR")]
+    [InlineData("de_AT@euro", "de-AT", "AT")]
+    [InlineData("ja", "ja-JP", "JP")]
+    [InlineData("zh_CN.UTF-8", "zh-Hans-CN", "CN")]
+    [InlineData("zh_TW.UTF-8", "zh-Hant-TW", "TW")]
+    [InlineData("zh-Hans-HK", "zh-Hans-HK", "HK")]
+    [InlineData("C.UTF-8", "en-US", "US")]
+    [InlineData("POSIX", "en-US", "US")]
+    [InlineData("", "en-US", "US")]
+    [InlineData("?!_", "", "US")]
+    public void A_locale_gives_the_culture_and_the_region(string name, string culture, string region)
+    {
+        var locale = UserLocale.Parse(name);
+
+        Assert.Equal((culture, region), (locale.Culture.Name, locale.Region));
+    }
+
+    [Fact]
+    public void Variables_override_the_settings_file_which_overrides_the_defaults()
+    {
+        var source = Settings("""{ "DesKey": "from file", "DataDir": "from file" }""", ("PLANKWISE_DATA_DIR", "from variable"));
+
+        Assert.Equal(new GameSettings { DesKey = "from file" }, source.Read<GameSettings>());
+        Assert.Equal(new DesktopSettings { DataDir = "from variable" }, source.Read<DesktopSettings>());
+    }
+
+    [Fact]
+    public void The_shipped_settings_are_the_defaults_that_the_tests_run_with() =>
+        Assert.Equivalent(
+            new GameSettings(),
+            Settings(File.ReadAllText(Checkout.PathOf("src/Plankwise.Desktop/appsettings.json"))).Read<GameSettings>(),
+            strict: true);
+
+    [Fact]
+    public void Bad_settings_are_refused_by_name()
+    {
+        Assert.Contains("appsettings.json", Assert.Throws<LaunchException>(() => Settings("{ broken")).Message);
+        var wrongKind = Settings("{}", ("PLANKWISE_FRAME_PACING", "maybe"));
+        Assert.Contains("FramePacing", Assert.Throws<LaunchException>(wrongKind.Read<DesktopSettings>).Message);
+    }
+
+    [Fact]
+    public void A_data_directory_has_one_holder_at_a_time_and_keeps_its_device_id()
+    {
+        string id;
+        using (var first = new DataDirectory(folder))
+        {
+            id = first.ReadDeviceId();
+            Assert.Throws<LaunchException>(() => new DataDirectory(folder));
+        }
+
+        using var next = new DataDirectory(folder);
+        Assert.Equal(id, next.ReadDeviceId());
+    }
+
+    private SettingsSource Settings(string json, params (string Name, string Value)[] variables)
+    {
+        File.WriteAllText(Path.Combine(folder, "appsettings.json"), json);
+        return new SettingsSource(folder, variables.ToDictionary());
+    }
+}

@@ -1,0 +1,54 @@
+using System.Text;
+using Quorvane.Plankwise.Desktop;
+
+namespace Quorvane.Plankwise.Tests;
+
+public sealed class OffscreenRendererTests : IDisposable
+{
+    private readonly HeadlessHost machine = new();
+    private readonly App app;
+    private readonly SceneObject canvas;
+
+    public OffscreenRendererTests()
+    {
+        app = DesktopGame.Create(machine.Build(), machine.Settings, 180, 320);
+        canvas = new SceneObject("Canvas");
+        canvas.Add(new Canvas());
+        canvas.Add(new Image { Color = Color.Black });
+        canvas.Spawn();
+    }
+
+    public void Dispose() => machine.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(17)]
+    public void A_translucent_sliced_panel_is_even_with_no_seams(float degrees)
+    {
+        var panel = Draw("""data-slice="200 200 200 200"><rect width="480" height="480" fill="white"/>""");
+        canvas.Child("Panel").At(1.3f, 2.1f).Sized(601, 703).Turned(degrees).Add(new Image(panel) { Alpha = 0.5f });
+
+        app.Frame(GameDriver.FrameSeconds);
+
+        var middle = from x in Enumerable.Range(40, 100) from y in Enumerable.Range(110, 100) select machine.Renderer.PixelAt(x, y).R;
+        Assert.All(middle, shade => Assert.Equal(0.5f, shade, tolerance: 0.01f));
+    }
+
+    [Fact]
+    public void An_edge_between_two_pixels_is_blended()
+    {
+        var halves = Draw("""><rect width="240" height="480" fill="white"/>""");
+        canvas.Child("Halves").At(2, 0).Sized(480).Add(new Image(halves));
+
+        app.Frame(GameDriver.FrameSeconds);
+
+        Assert.Equal(0.5f, machine.Renderer.PixelAt(90, 160).R, tolerance: 0.05f);
+    }
+
+    private Sprite Draw(string rest)
+    {
+        var svg = $"""<svg xmlns="http://www.w3.org/2000/svg" width="480" height="480" {rest}</svg>""";
+        machine.Assets.Write("Assets/test.svg", Encoding.UTF8.GetBytes(svg));
+        return Assets.Load<Sprite>("Assets/test.png");
+    }
+}
