@@ -44,7 +44,7 @@ public sealed class Animator(params Clip[] clips) : Behaviour
         clip.Pose(clip.Loops ? progress : Math.Min(now, 1));
         foreach (var (at, call) in clip.Events)
         {
-            if (at >= before && at < now)
+            if ((at >= before && (at < now || now >= 1)) || (clip.Loops && at < now - 1))
             {
                 call();
             }

@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>A value over time: a smooth line through keys that never overshoots them, level before the first and after the last.</summary>
+/// <summary>A value over time: a smooth line through keys that never overshoots them, and is level beyond them.</summary>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
     public float At(float time)

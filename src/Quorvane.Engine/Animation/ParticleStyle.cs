@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>How an emitter's particles are born and move, in the emitter's own units. Each pair is a range to draw from.</summary>
+/// <summary>How an emitter's particles are born and move, in its own units. Each pair is a range to draw from.</summary>
 public sealed record ParticleStyle
 {
     /// <summary>Particles let go at once when the emitter is enabled.</summary>

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Quorvane.Engine;
 
-/// <summary>A recipe for an object with its children and behaviours: a method marked with <see cref="TemplateAttribute"/>.</summary>
+/// <summary>A recipe for a tree of objects and their behaviours: a method marked with <see cref="TemplateAttribute"/>.</summary>
 public sealed class Template(Func<SceneObject> build) : IAsset<Template>
 {
     /// <summary>What a template's asset key ends in.</summary>
@@ -29,7 +29,7 @@ public sealed class Template(Func<SceneObject> build) : IAsset<Template>
 
     private static Dictionary<string, MethodInfo> Catalogue(Assembly assembly) =>
         assembly.GetTypes()
-            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            .Where(method => method.IsDefined(typeof(TemplateAttribute)))
+            .SelectMany(type => type.GetTypeInfo().DeclaredMethods)
+            .Where(method => method.IsStatic && method.IsDefined(typeof(TemplateAttribute)))
             .ToDictionary(method => method.GetCustomAttribute<TemplateAttribute>()!.Key);
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>Registers a static method that builds a <see cref="SceneObject"/> as the template of a resource path or asset key.</summary>
+/// <summary>Registers a static method that builds a <see cref="SceneObject"/> under a resource path or an asset key.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class TemplateAttribute(string pathOrKey) : Attribute
 {

@@ -38,7 +38,8 @@ public sealed class Camera(float width)
 
     public Vector2 ToWindow(Vector2 world) => Vector2.Transform(world, WorldToWindow);
 
-    public Vector2 ToWorld(Vector2 pixel) => Position + ((pixel - Screen.Bounds.Centre) / new Vector2(PixelsPerUnit, -PixelsPerUnit));
+    public Vector2 ToWorld(Vector2 pixel) =>
+        Position + ((pixel - Screen.Bounds.Centre) / new Vector2(PixelsPerUnit, -PixelsPerUnit));
 
     /// <returns>Whether anything changed.</returns>
     internal bool FitTo(int windowWidth, int windowHeight)

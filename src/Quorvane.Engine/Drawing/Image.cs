@@ -58,7 +58,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             }
         }
 
-        static Rect Slice(ReadOnlySpan<Vector2> lines, int x, int y) => new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+        static Rect Slice(ReadOnlySpan<Vector2> lines, int x, int y) =>
+            new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
     }
 
     /// <summary>A fan of triangles, clockwise from the top, each an eighth of the rectangle.</summary>
@@ -102,7 +103,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
         var stretch = rect.Size / shown.Size;
         var scale = KeepsAspect ? Math.Min(stretch.X, stretch.Y) : Math.Max(stretch.X, stretch.Y);
-        DrawFilled(mesh, mesh.RegionOf(shown, scale, grey), KeepsAspect ? Rect.Around(rect.Centre, shown.Size * scale) : rect, color);
+        var place = KeepsAspect ? Rect.Around(rect.Centre, shown.Size * scale) : rect;
+        DrawFilled(mesh, mesh.RegionOf(shown, scale, grey), place, color);
     }
 
     private void DrawFilled(Mesh mesh, in AtlasRegion region, Rect rect, Color color)

@@ -15,7 +15,7 @@ public sealed class Mesh(Atlas atlas)
     /// <summary>The graphic's rectangle, in its own space.</summary>
     public Rect Rect { get; private set; }
 
-    /// <summary>Pixels to rasterise for one of the graphic's units. It changes in steps, not with every frame of a tween.</summary>
+    /// <summary>Pixels to rasterise for one of the graphic's units. It changes in steps, not with each frame.</summary>
     public float PixelsPerUnit { get; private set; }
 
     internal Span<Quad> Quads => CollectionsMarshal.AsSpan(quads);
@@ -23,7 +23,8 @@ public sealed class Mesh(Atlas atlas)
     public void Add(in Quad quad) => quads.Add(quad);
 
     /// <param name="scale">The graphic's units to one design pixel of the sprite.</param>
-    public AtlasRegion RegionOf(Sprite sprite, float scale, bool grey = false) => atlas.RegionOf(sprite, PixelsPerUnit * scale, grey);
+    public AtlasRegion RegionOf(Sprite sprite, float scale, bool grey = false) =>
+        atlas.RegionOf(sprite, PixelsPerUnit * scale, grey);
 
     /// <param name="restScale">Pixels to a unit when nothing is animated.</param>
     /// <param name="stretch">How much larger than that the graphic is right now.</param>
@@ -31,6 +32,7 @@ public sealed class Mesh(Atlas atlas)
     {
         quads.Clear();
         Rect = rect;
-        PixelsPerUnit = stretch <= 1 ? restScale : float.ScaleB(restScale, (int)MathF.Ceiling(MathF.Log2(stretch) - StretchTolerance));
+        var octaves = stretch <= 1 ? 0 : (int)MathF.Ceiling(MathF.Log2(stretch) - StretchTolerance);
+        PixelsPerUnit = float.ScaleB(restScale, octaves);
     }
 }

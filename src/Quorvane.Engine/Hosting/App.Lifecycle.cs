@@ -50,7 +50,7 @@ public sealed partial class App
         if (Camera.FitTo(windowWidth, windowHeight))
         {
             InputRouter.CancelPress();
-            Stage.Broadcast(static behaviour => behaviour.Arrange());
+            Stage.Arrange();
             Stage.Broadcast(static behaviour => behaviour.ScreenResized());
         }
     }

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Quorvane.Engine;
 
-/// <summary>One run of a game, from launch to quit. A host drives it through its public methods, on one thread at a time.</summary>
+/// <summary>One run of a game, from launch to quit. A host drives it through its public methods, one thread at a time.</summary>
 public sealed partial class App
 {
     /// <summary>Longer frames are cut to this, so that a stall doesn't make things jump.</summary>
@@ -82,12 +82,12 @@ public sealed partial class App
         RunPosted();
         SceneLoader.Advance();
         Stage.RunFirstFrameHooks();
-        Stage.RunHook(static behaviour => behaviour.Update());
+        Stage.RunUpdates();
         Routines.Advance();
         Tweens.Advance();
         RunFixedSteps();
         Stage.RemoveDestroyed();
-        Stage.RunHook(static behaviour => behaviour.Arrange(), evenIfPaused: true);
+        Stage.Arrange();
         if (draw)
         {
             Draw();

@@ -22,6 +22,8 @@ public sealed class Routine
 
     public bool IsRunning => !ended && owner.RoutineEpoch == epoch && owner.Owner.IsActiveInHierarchy;
 
+    internal bool IsClosed { get; private set; }
+
     private bool MayGoOn => IsRunning && !owner.Owner.IsFrozen;
 
     public void Stop() => ended = true;
@@ -43,6 +45,16 @@ public sealed class Routine
         if (MayGoOn && steps.Current.ForFixedStep)
         {
             Step();
+        }
+    }
+
+    /// <summary>Runs the <c>finally</c> blocks of steps that were cut short.</summary>
+    internal void CloseIfOver()
+    {
+        if (!IsRunning)
+        {
+            IsClosed = true;
+            steps.Dispose();
         }
     }
 

@@ -15,6 +15,7 @@ internal sealed class RoutineRunner
         }
         else
         {
+            routine.Stop();
             Log.Warning($"A routine of {owner.GetType().Name} did not start: '{owner.Owner}' is inactive.");
         }
 
@@ -24,7 +25,8 @@ internal sealed class RoutineRunner
     public void Advance()
     {
         RunAll(static routine => routine.Advance(Time.Delta));
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        RunAll(static routine => routine.CloseIfOver());
+        routines.RemoveAll(static routine => routine.IsClosed);
     }
 
     public void FixedStep() => RunAll(static routine => routine.FixedStep());

@@ -43,7 +43,7 @@ public abstract class Behaviour
 
     internal void Create()
     {
-        if (!created)
+        if (!created && !IsDestroyed)
         {
             created = true;
             Guard.Run(this, static behaviour => behaviour.OnCreate());

@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>The words that layouts are written in: <c>panel.Child("Title").Anchored(Anchor.Top).At(0, -60).Sized(400, 80)</c>.</summary>
+/// <summary>The words that layouts are written in: <c>panel.Child("Title").Anchored(Anchor.Top).Sized(400, 80)</c>.</summary>
 public static class Placement
 {
     extension(SceneObject sceneObject)

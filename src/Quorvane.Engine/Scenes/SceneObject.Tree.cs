@@ -17,10 +17,23 @@ public sealed partial class SceneObject
     /// <summary>Becomes the last child of another object, keeping its local place.</summary>
     public SceneObject SetParent(SceneObject parent)
     {
-        Siblings?.Remove(this);
+        for (var ancestor = parent; ancestor != null; ancestor = ancestor.Parent)
+        {
+            if (ancestor == this)
+            {
+                throw new InvalidOperationException($"'{this}' can't go inside itself.");
+            }
+        }
+
+        Detach();
         Parent = parent;
         parent.children.Add(this);
         RefreshTree();
+        if (parent.isEnding)
+        {
+            Destroy();
+        }
+
         return this;
     }
 
@@ -69,10 +82,20 @@ public sealed partial class SceneObject
     internal SceneObject BecomeRoot(string? scene)
     {
         var arriving = !IsOnStage;
-        Siblings?.Remove(this);
+        Detach();
         (Parent, Scene, IsOnStage) = (null, scene, true);
         App.Current.Stage.Roots.Add(this);
         RefreshTree(arriving);
         return this;
+    }
+
+    private void Detach()
+    {
+        if (isEnding)
+        {
+            throw new InvalidOperationException($"'{this}' is destroyed, and can't come back.");
+        }
+
+        Siblings?.Remove(this);
     }
 }

@@ -96,31 +96,7 @@ public sealed partial class SceneObject
     /// <summary>The behaviours of a type on this object and below it, active or not, parents first.</summary>
     public IEnumerable<T> FindAll<T>() => SelfAndDescendants().SelectMany(sceneObject => sceneObject.behaviours).OfType<T>();
 
-    /// <summary>Removes the object and its children at the end of the frame.</summary>
-    public void Destroy() => App.Current.Stage.Doom(this);
-
-    public void DestroyAfter(float seconds) => Tween.Delay(this, seconds).Then(Destroy);
-
     public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";
-
-    internal void DestroyNow()
-    {
-        if (IsDestroyed)
-        {
-            return;
-        }
-
-        Active = false;
-        var tree = SelfAndDescendants().ToList();
-        foreach (var behaviour in FindAll<Behaviour>().ToList())
-        {
-            behaviour.Destroy();
-        }
-
-        tree.ForEach(sceneObject => (sceneObject.IsDestroyed, sceneObject.IsOnStage) = (true, false));
-        Siblings?.Remove(this);
-        Parent = null;
-    }
 
     /// <summary>Brings the tree's flags up to date first and runs hooks only then, so that hooks see a settled tree.</summary>
     private void RefreshTree(bool arriving = false)
@@ -150,7 +126,7 @@ public sealed partial class SceneObject
 
     private void RefreshFlags(List<Behaviour> changed, bool arriving)
     {
-        var active = Active && Parent is null or { IsActiveInHierarchy: true };
+        var active = Active && !isEnding && Parent is null or { IsActiveInHierarchy: true };
         arriving |= !IsOnStage;
         if (active == IsActiveInHierarchy && !arriving)
         {

@@ -34,14 +34,25 @@ internal sealed class Stage
         }
     }
 
-    public void RunHook(Action<Behaviour> hook, bool evenIfPaused = false)
+    public void RunUpdates()
     {
-        var skipFrozen = App.Current.IsPaused && !evenIfPaused;
         for (int i = 0, count = running.Count; i < count; i++)
         {
-            if (running[i] is { IsRunning: true } behaviour && !(skipFrozen && behaviour.Owner.IsFrozen))
+            if (running[i] is { IsRunning: true, Owner.IsFrozen: false } behaviour)
             {
-                Guard.Run(behaviour, hook);
+                Guard.Run(behaviour, static updating => updating.Update());
+            }
+        }
+    }
+
+    /// <summary>What is activated on the way, such as a list's new row, is arranged too before it is drawn.</summary>
+    public void Arrange()
+    {
+        for (var i = 0; i < running.Count; i++)
+        {
+            if (running[i] is { IsRunning: true } behaviour)
+            {
+                Guard.Run(behaviour, static arranging => arranging.Arrange());
             }
         }
     }

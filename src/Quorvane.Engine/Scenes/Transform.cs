@@ -9,7 +9,7 @@ public sealed class Transform(SceneObject owner)
 
     public SceneObject Owner => owner;
 
-    /// <summary>The part of the parent's rectangle, from 0 to 1 on each axis, that this one hangs from or stretches over.</summary>
+    /// <summary>The part of the parent's rectangle, in fractions of it, that this one hangs from or stretches over.</summary>
     public Rect Anchors { get; set; } = new(Middle, Middle);
 
     /// <summary>The point of its own rectangle, from 0 to 1 on each axis, that the object is placed by and turns about.</summary>

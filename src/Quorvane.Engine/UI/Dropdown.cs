@@ -89,7 +89,11 @@ public sealed class Dropdown : Button
         var canvas = lineage.Find(ancestor => ancestor.Find<Canvas>() != null) ?? lineage[^1];
         var layer = lineage.Find(ancestor => ancestor.Sorting != null)?.Sorting?.Layer ?? default;
         var list = buildList(this);
-        list.Add(new PointerTarget());
+        if (list.Find<PointerTarget>() == null)
+        {
+            list.Add(new PointerTarget());
+        }
+
         cover = new SceneObject("DropdownCover").Stretched().Sorted(layer, ListOrder);
         cover.Add(new Cover(this));
         list.SetParent(cover);

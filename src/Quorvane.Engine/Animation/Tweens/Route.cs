@@ -42,7 +42,8 @@ internal sealed class Route
             for (var step = 0; step < StepsPerCurve; step++)
             {
                 var t = (float)step / StepsPerCurve;
-                yield return Vector2.Lerp(from, to, t * t * (3 - (2 * t))) + (t * (1 - t) * ((leaving * (1 - t)) - (arriving * t)));
+                var bend = (leaving * (1 - t)) - (arriving * t);
+                yield return Vector2.Lerp(from, to, t * t * (3 - (2 * t))) + (t * (1 - t) * bend);
             }
         }
 

@@ -15,7 +15,7 @@ public sealed class Sequence(SceneObject owner) : Tween(owner, seconds: 0, begin
     public Sequence Insert(float atSecond, Tween tween)
     {
         tween.IsNested = true;
-        entries.Add((atSecond, tween));
+        entries.Insert(entries.FindLastIndex(entry => entry.Start <= atSecond) + 1, (atSecond, tween));
         lastStart = atSecond;
         Duration = Math.Max(Duration, atSecond + tween.TotalDuration);
         return this;
@@ -25,12 +25,12 @@ public sealed class Sequence(SceneObject owner) : Tween(owner, seconds: 0, begin
 
     public Sequence Call(Action action) => Append(Delay(Owner, 0).Then(action));
 
-    private protected override void Pose(float fraction)
+    private protected override void Pose(float seconds)
     {
         for (var i = 0; i < entries.Count && IsAlive; i++)
         {
             // At the very end, rounding must not leave the last entry a hair short.
-            entries[i].Tween.Seek(fraction < 1 ? (fraction * Duration) - entries[i].Start : Duration + 1);
+            entries[i].Tween.Seek(seconds < Duration ? seconds - entries[i].Start : Duration + 1);
         }
     }
 

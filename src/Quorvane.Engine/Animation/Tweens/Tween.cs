@@ -18,10 +18,11 @@ public class Tween
     private float delay;
     private int plays = 1;
     private bool yoyo;
-    private float elapsed;
+    private double elapsed;
     private int playsDone;
     private bool begun;
     private bool ended;
+    private bool killed;
 
     /// <param name="begin">Called when the tween begins; gives what applies a progress from 0 to 1.</param>
     internal Tween(SceneObject owner, float seconds, Func<Action<float>>? begin)
@@ -34,12 +35,15 @@ public class Tween
 
     public SceneObject Owner { get; }
 
-    public bool IsAlive => !ended && !Owner.IsDestroyed;
+    public bool IsAlive => !ended && !killed && !Owner.IsDestroyed;
 
     public bool IsPaused { get; set; }
 
     /// <summary>A sequence plays this tween; the runner lets go of it.</summary>
     internal bool IsNested { get; set; }
+
+    /// <summary>Passed over when all tweens, or all of its owner's, are killed.</summary>
+    internal bool SurvivesSweeps { get; set; }
 
     internal float TotalDuration => plays == Forever ? float.PositiveInfinity : delay + (Duration * plays);
 
@@ -75,7 +79,7 @@ public class Tween
     /// <param name="yoyo">Every second play runs backwards.</param>
     public Tween Loop(int times = Forever, bool yoyo = false)
     {
-        (plays, this.yoyo) = (times, yoyo);
+        (plays, this.yoyo) = (times < 0 ? Forever : Math.Max(times, 1), yoyo);
         return this;
     }
 
@@ -98,12 +102,12 @@ public class Tween
         return this;
     }
 
-    public void Kill() => ended = true;
+    public void Kill() => killed = true;
 
     internal void Advance(float seconds) => Seek(elapsed + seconds);
 
     /// <summary>Moves forward to a time counted from the start of the delay.</summary>
-    internal void Seek(float time)
+    internal void Seek(double time)
     {
         elapsed = time;
         if (!IsAlive || time < delay)
@@ -118,14 +122,14 @@ public class Tween
             started?.Invoke();
         }
 
-        while (IsAlive && time - delay >= Duration * (playsDone + 1))
+        while (IsAlive && time - delay >= (double)Duration * (playsDone + 1))
         {
             FinishPlay();
         }
 
         if (IsAlive)
         {
-            Show(((time - delay) / Duration) - playsDone);
+            Show((float)((time - delay) % Duration));
         }
     }
 
@@ -136,19 +140,24 @@ public class Tween
         RewindPlay();
     }
 
-    private protected virtual void Pose(float fraction) => apply?.Invoke(Easing.Apply(ease, fraction, overshoot));
+    /// <param name="seconds">Time into the present play.</param>
+    private protected virtual void Pose(float seconds)
+    {
+        var fraction = seconds < Duration ? seconds / Duration : 1;
+        apply?.Invoke(Easing.Apply(ease, yoyo && playsDone % 2 == 1 ? 1 - fraction : fraction, overshoot));
+    }
 
     private protected virtual void RewindPlay() { }
 
-    private void Show(float fraction)
+    private void Show(float seconds)
     {
-        Pose(yoyo && playsDone % 2 == 1 ? 1 - fraction : fraction);
+        Pose(seconds);
         updated?.Invoke();
     }
 
     private void FinishPlay()
     {
-        Show(1);
+        Show(Duration);
         if (++playsDone != plays && Duration > 0)
         {
             RewindPlay();

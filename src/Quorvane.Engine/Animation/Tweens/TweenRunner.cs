@@ -7,7 +7,9 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween) => tweens.Add(tween);
 
-    public void Kill(Predicate<Tween> which) => tweens.FindAll(which).ForEach(tween => tween.Kill());
+    /// <summary>A tween inside a sequence stands or falls with the sequence.</summary>
+    public void Kill(Predicate<Tween> which) =>
+        tweens.FindAll(tween => !tween.IsNested && !tween.SurvivesSweeps && which(tween)).ForEach(tween => tween.Kill());
 
     public void Advance()
     {

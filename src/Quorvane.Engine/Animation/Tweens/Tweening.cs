@@ -30,7 +30,7 @@ public static class Tweening
             Scalar(transform.Owner, () => transform.Rotation, _ => degrees, seconds, value => transform.Rotation = value);
 
         public Tween RotateBy(float degrees, float seconds) =>
-            Scalar(transform.Owner, () => transform.Rotation, from => from + degrees, seconds, value => transform.Rotation = value);
+            Scalar(transform.Owner, () => transform.Rotation, from => from + degrees, seconds, to => transform.Rotation = to);
 
         /// <summary>Travels from where it stands through places in the world.</summary>
         public Tween Follow(Vector2[] waypoints, float seconds, PathShape shape = PathShape.Straight) =>
@@ -46,7 +46,8 @@ public static class Tweening
             {
                 var rest = transform.Rotation;
                 var swings = Math.Max(2, MathF.Round(vibrato * seconds));
-                return progress => transform.Rotation = rest + (degrees * float.SinPi(progress * swings) * (fadeOut ? 1 - progress : 1));
+                return progress =>
+                    transform.Rotation = rest + (degrees * float.SinPi(progress * swings) * (fadeOut ? 1 - progress : 1));
             }).Ease(Ease.Linear);
 
         private Tween Vector(Func<Vector2> read, Func<Vector2, Vector2> target, float seconds, Action<Vector2> write) =>
@@ -79,7 +80,8 @@ public static class Tweening
         public void KillTweens() => App.Current.Tweens.Kill(tween => tween.Owner == sceneObject);
     }
 
-    private static Tween Scalar(SceneObject owner, Func<float> read, Func<float, float> target, float seconds, Action<float> write) =>
+    private static Tween Scalar(
+        SceneObject owner, Func<float> read, Func<float, float> target, float seconds, Action<float> write) =>
         Between(owner, read, target, float.Lerp, seconds, write);
 
     private static Tween Between<T>(

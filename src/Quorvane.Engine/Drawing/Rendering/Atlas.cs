@@ -8,7 +8,7 @@ public sealed class Atlas
     /// <summary>Beyond this many pages, all are dropped and what is still in use is rasterised again.</summary>
     private const int MostPages = 6;
 
-    /// <summary>Sprites are rasterised at this many sizes to each doubling, between these numbers of steps from their own.</summary>
+    /// <summary>Sprites are rasterised at this many sizes to each doubling, within these numbers of steps of their own.</summary>
     private const int StepsPerOctave = 4;
     private const int SmallestStep = -3 * StepsPerOctave;
     private const int LargestStep = 2 * StepsPerOctave;
@@ -35,14 +35,16 @@ public sealed class Atlas
         var (texture, x, y) = Reserve(padded.Width, padded.Height);
         texture.Upload(padded, x, y);
         var corner = new Vector2(x + 1, y + 1);
-        return new AtlasRegion(texture, new Rect(corner / PageSide, (corner + new Vector2(bitmap.Width, bitmap.Height)) / PageSide));
+        var size = new Vector2(bitmap.Width, bitmap.Height);
+        return new AtlasRegion(texture, new Rect(corner / PageSide, (corner + size) / PageSide));
     }
 
     /// <param name="scale">The pixels wanted for one design pixel of the sprite.</param>
     internal AtlasRegion RegionOf(Sprite sprite, float scale, bool grey)
     {
         const float Slack = 0.1f;
-        var step = (int)Math.Clamp(MathF.Ceiling((MathF.Log2(scale / Density) * StepsPerOctave) - Slack), SmallestStep, LargestStep);
+        var wanted = MathF.Ceiling((MathF.Log2(scale / Density) * StepsPerOctave) - Slack);
+        var step = (int)Math.Clamp(wanted, SmallestStep, LargestStep);
         if (!sprites.TryGetValue((sprite, step, grey), out var region))
         {
             var size = sprite.Size * Density * MathF.Pow(2, (float)step / StepsPerOctave);
@@ -74,7 +76,8 @@ public sealed class Atlas
         {
             if (i == pages.Count)
             {
-                pages.Add((App.Current.Host.Renderer.CreateTexture(PageSide, PageSide, opaque: false), new ShelfPacker(PageSide)));
+                var texture = App.Current.Host.Renderer.CreateTexture(PageSide, PageSide, opaque: false);
+                pages.Add((texture, new ShelfPacker(PageSide)));
             }
 
             if (pages[i].Space.Reserve(width, height) is var (x, y))

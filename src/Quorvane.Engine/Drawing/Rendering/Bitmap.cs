@@ -18,7 +18,8 @@ public sealed class Bitmap(int width, int height)
         for (var i = 0; i < Pixels.Length; i += BytesPerPixel)
         {
             // The usual luminance weights, less a fifth, so that grey things also look switched off.
-            Pixels[i] = Pixels[i + 1] = Pixels[i + 2] = (byte)((0.24f * Pixels[i]) + (0.47f * Pixels[i + 1]) + (0.09f * Pixels[i + 2]));
+            var grey = (0.24f * Pixels[i]) + (0.47f * Pixels[i + 1]) + (0.09f * Pixels[i + 2]);
+            Pixels[i] = Pixels[i + 1] = Pixels[i + 2] = (byte)grey;
         }
     }
 

@@ -3,7 +3,7 @@ namespace Quorvane.Engine;
 /// <summary>Walks the stage and turns its graphics into a <see cref="DrawList"/>.</summary>
 public sealed class Painter
 {
-    /// <summary>While a window's edge is dragged the old pixels are stretched; new ones come once it has rested this long.</summary>
+    /// <summary>While a window's edge is dragged the old pixels are stretched; new ones come after this long a rest.</summary>
     private const int FramesToSettle = 10;
 
     private readonly Atlas atlas = new();
@@ -11,6 +11,7 @@ public sealed class Painter
     private readonly Mesh mesh;
     private PixelRect screen;
     private int framesUnsettled;
+    private int rasterWidth;
     private float pixelsPerUnit;
     private float rasterPixelsPerUnit;
 
@@ -48,7 +49,7 @@ public sealed class Painter
 
         if (framesUnsettled > 0 && --framesUnsettled == 0)
         {
-            rasterPixelsPerUnit = pixelsPerUnit;
+            rasterWidth = screen.Width;
             backdrop.Reset();
             atlas.Reset(pixelsPerUnit * camera.CanvasScale);
         }
@@ -56,6 +57,8 @@ public sealed class Painter
         {
             atlas.Reset(atlas.Density);
         }
+
+        rasterPixelsPerUnit = rasterWidth / camera.Size.X;
     }
 
     private void Paint(SceneObject sceneObject, in View parent)

@@ -14,7 +14,8 @@ internal sealed class ShelfPacker(int side)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), side);
         height = (height + HeightStep - 1) / HeightStep * HeightStep;
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * MostWaste && shelf.Used + width <= side);
+        var index = shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= height * MostWaste && shelf.Used + width <= side);
         if (index < 0)
         {
             if (top + height > side)

@@ -36,7 +36,7 @@ public sealed class RecyclingList(ScrollView view, Func<int, RowKind> kindAt) : 
             }
 
             view.Content.Transform.SizeDelta = new Vector2(0, top - Spacing + Margin);
-            view.Position = view.Position;
+            view.FitContent();
             rows.ForEach(row => row.Index = Spare);
             shown = default;
             ShowRowsInSight();

@@ -50,6 +50,13 @@ public sealed class ScrollView : PointerTarget
 
     public void ScrollToStart() => Position = 0;
 
+    /// <summary>Takes in a new length of the content at once, without ending a drag or a fling.</summary>
+    internal void FitContent()
+    {
+        Measure();
+        Show();
+    }
+
     protected internal override bool CapturesDrag(Vector2 distance) =>
         motion.IsHeld || (motion.End > 0 && Math.Abs(distance[(int)axis]) >= Math.Abs(distance[1 - (int)axis]));
 
@@ -63,6 +70,7 @@ public sealed class ScrollView : PointerTarget
 
     protected internal override bool OnWheel(float notches)
     {
+        Measure();
         motion.GlideBy(-notches * WheelStep);
         return motion.End > 0;
     }

@@ -1,0 +1,128 @@
+using System.Text;
+
+namespace Quorvane.Plankwise.Tests;
+
+public sealed class PainterTests : EngineTest
+{
+    private readonly Sprite panel;
+
+    public PainterTests()
+    {
+        const string Svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="60" height="60" data-slice="10 20 30 5">
+              <rect width="60" height="60" fill="#FFF"/>
+            </svg>
+            """;
+        Machine.Assets.Write("Assets/panel.svg", Encoding.UTF8.GetBytes(Svg));
+        panel = Assets.Load<Sprite>("Assets/panel.png");
+    }
+
+    [Theory]
+    [InlineData(200, 1, 10, 170, 200)]
+    [InlineData(200, 0.5f, 10, 70, 100)]
+    [InlineData(20, 1, 5, 5, 20)]
+    public void Slices_keep_their_borders_unless_there_is_no_room(float width, float fill, float left, float right, float end)
+    {
+        Root.Child("panel").Pivoted(Anchor.Left).Sized(width, 100).Add(new Image(panel) { Fill = fill });
+
+        var edges = Paint().SelectMany(quad => quad).Select(corner => MathF.Round(corner.Position.X - Pixel(0, 0).X));
+
+        Assert.Equal(new[] { 0, left, right, end }.Distinct(), edges.Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 0.3f)]
+    [InlineData(FillMethod.Horizontal, 0)]
+    [InlineData(FillMethod.Radial, 0.25f)]
+    [InlineData(FillMethod.Radial, 0.625f)]
+    public void A_fill_covers_its_share_of_the_rectangle(FillMethod method, float fill)
+    {
+        Root.Child("dial").Sized(100).Add(new Image { FillMethod = method, Fill = fill });
+
+        var area = Paint().Sum(quad =>
+            Vector2.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position) / 2);
+
+        Assert.Equal(fill * 100 * 100, area, tolerance: 1);
+    }
+
+    [Fact]
+    public void Quads_are_sorted_faded_by_their_ancestors_and_left_out_when_unseen()
+    {
+        Square(Root, red: 1).Sorted(SortingLayer.UI, 1);
+        var faded = Square(Root, red: 0.5f);
+        faded.Alpha = 0.5f;
+        Square(faded, red: 0.25f);
+        Square(Root).Hidden();
+        Square(Root).At(1000, 0);
+
+        Assert.Equal([(0.25f, 0.5f), (0.125f, 0.5f), (1, 1)], Paint().Select(quad => (quad[0].Color.R, quad[0].Color.A)));
+    }
+
+    [Fact]
+    public void Sprites_and_flat_colour_share_a_batch_until_the_clip_changes()
+    {
+        Square(Root);
+        Root.Child("panel").Sized(100).Add(new Image(panel));
+        var window = Root.Child("window").Sized(40, 20);
+        window.ClipsChildren = true;
+        Square(window);
+        Paint();
+
+        var batches = App.Painter.DrawList.Batches[1..].ToArray().Select(batch => (batch.QuadCount, batch.Clip));
+
+        Assert.Equal([(10, Camera.Main.Screen), (1, new PixelRect(340, 630, 40, 20))], batches);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 810, 1080)]
+    [InlineData(300, 1000, 300, 700)]
+    [InlineData(540, 960, 540, 960)]
+    public void The_canvas_covers_a_screen_of_bounded_shape(int width, int height, int screenWidth, int screenHeight)
+    {
+        App.Resize(width, height);
+
+        AssertNear(new(screenWidth, screenHeight), Root.Transform.WorldRect.Transformed(Camera.Main.WorldToWindow).Size);
+        Assert.True(Root.Transform.Size is { X: >= 719.9f, Y: >= 1279.9f });
+    }
+
+    [Fact]
+    public void A_frame_allocates_nothing_even_with_tweens_layouts_and_a_list_being_dragged()
+    {
+        var row = Root.Child("row").Add(new RowLayout { FitsChildren = true }).Owner;
+        Square(row).Transform.RotateBy(360, seconds: 0.1f).Loop();
+        Root.Add(new Probe()).StartRoutine([Wait.Until(() => false)]);
+        var viewport = Root.Child("list").Sized(400);
+        var view = viewport.Add(new ScrollView(viewport.Child("content")) { Indicator = Square(viewport) });
+        var kind = new RowKind(100, () => new SceneObject("row").Sized(100).Add(new Image(panel)).Owner, (_, _) => { });
+        viewport.Add(new RecyclingList(view, kind)).Count = 1000;
+        App.InputQueue.PointerDown(Pixel(0, 0));
+        var y = 0;
+        DragOn();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        DragOn();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(y, view.Position, tolerance: 0.1f);
+
+        void DragOn()
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                App.InputQueue.PointerMove(Pixel(0, y += 7));
+                App.Frame(FrameSeconds, draw: false);
+                App.Painter.Paint();
+            }
+        }
+    }
+
+    private static SceneObject Square(SceneObject parent, float red = 1) =>
+        parent.Child("square").Sized(100).Add(new Image { Color = new(red, 0, 0) }).Owner;
+
+    /// <summary>The quads of a frame, less the backdrop's.</summary>
+    private IEnumerable<Vertex[]> Paint()
+    {
+        App.Painter.Paint();
+        return App.Painter.DrawList.Vertices.ToArray().Chunk(4).Skip(1);
+    }
+}
