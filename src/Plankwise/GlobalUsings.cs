@@ -9,4 +9,5 @@ global using Quorvane.Plankwise;
 global using Quorvane.Thornquay;
 global using Quorvane.Vesk.Conf;
 global using Quorvane.Vesk.Core;
+global using Quorvane.Vesk.Core.UI;
 global using TextFX;

@@ -1,7 +1,7 @@
 namespace Quorvane.Thornquay;
 
 /// <summary>Loads assets by key, and scenes by name. What it loads stays loaded until it is released.</summary>
-public sealed class AddressableManager : Behaviour
+public sealed class AddressableManager : MonoSingleton<AddressableManager>
 {
     /// <summary>The scene of the last <see cref="LoadScene"/>, once it has loaded.</summary>
     public string? CurrentlyLoadingScene { get; private set; }

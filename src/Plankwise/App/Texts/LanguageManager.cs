@@ -3,22 +3,28 @@ using System.Globalization;
 namespace Quorvane;
 
 /// <summary>The game's texts in the device's language, by their keys ("#level").</summary>
-public static partial class LanguageManager
+public static class LanguageManager
 {
     public static Dictionary<string, string> LanguageTable => App.Shared<Texts>().Table;
 
     public static Language DeviceLanguage => LanguageOf(App.Current.Host.Device.Culture);
 
     /// <summary>Fills the table from scratch. The data tables must have been loaded.</summary>
-    public static void Load()
+    public static void Load() => Fill(GameEntry.DataTable.Get<DRLanguageConfig>());
+
+    /// <summary>Fills the table straight from its file, if that can be read, for a message that can't wait.</summary>
+    public static void LoadAheadOfTables()
     {
-        LanguageTable.Clear();
-        Log.Info("Processing Language Infos...");
-        var language = DeviceLanguage;
-        Log.Info("Current Lang " + language);
-        foreach (var row in GameEntry.DataTable.Get<DRLanguageConfig>())
+        try
         {
-            LanguageTable[row.Key] = TextOf(row, language);
+            var file = Assets.Load<TextAsset>(AssetUtility.GetDataTableAsset("LanguageConfig", fromBytes: true));
+            var rows = new DataTable<DRLanguageConfig>();
+            rows.Read(DataTableExtension.RowsOf(file));
+            Fill(rows);
+        }
+        catch (Exception error) when (error is AssetException or FormatException)
+        {
+            Log.Warning("There are no texts. " + error.Message);
         }
     }
 
@@ -44,6 +50,18 @@ public static partial class LanguageManager
         ["zh", "Hant" or "TW" or "HK" or "MO", ..] => Language.ChineseTraditional,
         _ => Language.English,
     };
+
+    private static void Fill(DataTable<DRLanguageConfig> rows)
+    {
+        LanguageTable.Clear();
+        Log.Info("Processing Language Infos...");
+        var language = DeviceLanguage;
+        Log.Info("Current Lang " + language);
+        foreach (var row in rows)
+        {
+            LanguageTable[row.Key] = TextOf(row, language);
+        }
+    }
 
     private static string TextOf(DRLanguageConfig row, Language language) => language switch
     {

@@ -1,0 +1,62 @@
+namespace Quorvane;
+
+/// <summary>What the game does when the player leaves it, comes back to it, or closes it.</summary>
+public static class ApplicationController
+{
+    private static UserDataManager Profile => UserDataManager.Instance;
+
+    public static void ProcessApplicationPause(bool isPause)
+    {
+        if (isPause)
+        {
+            SwitchOut();
+        }
+        else
+        {
+            SwitchBack();
+        }
+    }
+
+    public static void ProcessApplicationQuit()
+    {
+        if (Profile.IsLoaded)
+        {
+            StampQuitTime();
+            Profile.Save();
+        }
+    }
+
+    private static void SwitchOut()
+    {
+        Log.Info("###Switch out pause");
+        StampQuitTime();
+        Log.Info("quit time out " + Profile.userData.LastQuitTime);
+        Profile.Save();
+    }
+
+    private static void SwitchBack()
+    {
+        Log.Info("###Switch back pause");
+        Log.Info("Is resume from desktop " + GlobalVariables.ResumeFromDesktop);
+        Log.Info("Remove ads purchased RemoveInterstitialAd " + Profile.userData.RemoveAdPurchased);
+        Profile.Save();
+        if (!GlobalVariables.ResumeFromDesktop)
+        {
+            GlobalVariables.ResumeFromDesktop = true;
+            Log.Info("cant not showResumeGameInterstitial");
+        }
+        DismissRatePrompt();
+    }
+
+    private static void DismissRatePrompt()
+    {
+        Log.Info(" switch out rate " + GlobalVariables.SwitchOutRate);
+        if (GlobalVariables.SwitchOutRate)
+        {
+            GlobalVariables.SwitchOutRate = false;
+            DialogManager.Instance.HideDialog(DialogName.RateDlg);
+        }
+    }
+
+    private static void StampQuitTime() => Profile.userData.LastQuitTime = Time.Now.Ticks;
+}

@@ -1,0 +1,87 @@
+namespace Quorvane;
+
+public sealed partial class InitGame
+{
+    private static string ChooseFirstScene()
+    {
+        if (!GlobalVariables.FirstEnter)
+        {
+            return SceneName.Main;
+        }
+        SceneTransManager.Instance.CurrentScene = SceneName.Game;
+        return SceneName.Game;
+    }
+
+    private static IEnumerable<Wait> LoadMainScene()
+    {
+        Log.Info("LoadMainScene");
+        AudioManager.Instance.PlayAudioMusic(AudioManager.BackgroundMusic);
+        var asyncMainScene = Scenes.LoadAsync(ChooseFirstScene());
+        asyncMainScene.AllowActivation = false;
+        while (!asyncMainScene.IsDone)
+        {
+            Log.Info(FormattableString.Invariant($"asyncMainScene.progress {asyncMainScene.Progress}"));
+            asyncMainScene.AllowActivation = asyncMainScene.Progress == SceneOperation.Ready;
+            yield return Wait.NextFrame;
+        }
+    }
+
+    /// <summary>The loader's work, a frame's worth to a step. What it makes lasts, so a second visit has none.</summary>
+    private static IEnumerable<Action> LoadingSteps()
+    {
+        if (App.Find<DialogManager>() != null)
+        {
+            yield break;
+        }
+        yield return () =>
+        {
+            ReadConfigurations();
+            IfBuilt(PrefabRes.MAIN_SCENE_UI, () => CreateSceneUI(PrefabRes.MAIN_SCENE_UI));
+        };
+        yield return () => IfBuilt(PrefabRes.GAME_SCENE_UI, () => CreateSceneUI(PrefabRes.GAME_SCENE_UI));
+        yield return () => Resources.Instantiate(PrefabRes.DIALOGS);
+        yield return () => IfBuilt(PrefabRes.TOP_CANVAS, () => Resources.Instantiate(PrefabRes.TOP_CANVAS));
+
+        var dialogs = DialogManager.Instance;
+        foreach (var name in dialogs.GameDialogs)
+        {
+            yield return () => IfBuilt(PrefabRes.DIALOG_FOLDER + name, () => dialogs.CreateDialog(dialogs.Owner, name));
+        }
+    }
+
+    private static void ReadConfigurations()
+    {
+    }
+
+    private static void CreateSceneUI(string path) => Resources.Load<Template>(path).Build().Hidden().Spawn();
+
+    /// <summary>Passes over a screen that has no template.</summary>
+    private static void IfBuilt(string path, Action create)
+    {
+        try
+        {
+            Resources.Load<Template>(path);
+        }
+        catch (AssetException missing)
+        {
+            Log.Warning(missing.Message);
+            return;
+        }
+        create();
+    }
+
+    private IEnumerable<Wait> AsyncLoad()
+    {
+        foreach (var step in LoadingSteps())
+        {
+            if (!StartupFailure.Attempt(step))
+            {
+                yield break;
+            }
+            yield return Wait.NextFrame;
+        }
+        yield return Wait.Until(() => ProcedurePreload.Loaded);
+        LanguageManager.Load();
+        StartRoutine(LoadMainScene());
+    }
+}

@@ -1,0 +1,48 @@
+namespace Quorvane;
+
+/// <summary>Takes the game from the loading scene to the first one that can be played.</summary>
+public sealed partial class InitGame : Behaviour
+{
+    private const int FrameRate = 60;
+    private const float LoaderDelay = 0.1f;
+
+    protected override void OnCreate()
+    {
+        LogManager.Debug(LogTags.INIT, "***********   Game Init   ************");
+        LogManager.Debug(LogTags.INIT, "GameVersion is: " + App.Current.Game.Version);
+        App.Current.TargetFrameRate = FrameRate;
+        CreateFramework();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        LogManager.Enabled &= App.Current.Host.Device.IsDebugBuild;
+        ScreenManager.AdjustScreen();
+        if (!StartupFailure.Attempt(ShowLoadingAnim))
+        {
+            return;
+        }
+        InitUserData();
+        PersistentObjects.Ensure();
+        LoadGameResources();
+    }
+
+    private static void CreateFramework()
+    {
+        if (GameEntry.Instance != null)
+        {
+            Log.Info("框架已经加载了");
+            return;
+        }
+        Log.Info("未找到框架");
+        Resources.Instantiate(GameEntry.TemplatePath);
+    }
+
+    private static void InitUserData()
+    {
+        UserDataManager.Instance.InitDesEncrypt(GlobalConstants.DesKey);
+        UserDataManager.Instance.Load();
+    }
+
+    private void LoadGameResources() => Timer.Schedule(this, LoaderDelay, () => StartRoutine(AsyncLoad()));
+}
