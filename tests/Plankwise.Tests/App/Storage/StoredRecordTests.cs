@@ -31,7 +31,7 @@ public sealed class StoredRecordTests
     [Fact]
     public void Profiles_and_saved_games_come_back_as_they_were()
     {
-        AssertRoundTrip(new UserData());
+        AssertRoundTrip(new UserData { Uid = "device" });
         AssertRoundTrip(PlayedProfile());
         AssertRoundTrip(new SaveLevel { CollectData = [] });
         AssertRoundTrip(GameInProgress());
@@ -150,6 +150,7 @@ public sealed class StoredRecordTests
 
     private static UserData PlayedProfile() => new()
     {
+        Uid = "device",
         Coin = int.MaxValue,
         Group = -1,
         MusicEnabled = true,
