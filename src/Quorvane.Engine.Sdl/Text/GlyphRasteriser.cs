@@ -5,16 +5,18 @@ namespace Quorvane.Engine.Sdl;
 /// <summary>Draws single glyphs from their outlines, unhinted, so that a letter and its outline agree at every size.</summary>
 internal static class GlyphRasteriser
 {
-    public static GlyphImage? Rasterise(SKTypeface typeface, ushort glyph, GlyphStyle style)
+    public static GlyphImage? Rasterise(SKTypeface typeface, Glyph glyph, GlyphStyle style)
     {
         using var font = new SKFont(typeface, style.Size, style.Squeeze) { Hinting = SKFontHinting.None, Subpixel = true };
-        using var path = font.GetGlyphPath(glyph);
+
+        // Open Sans leaves its missing glyph blank, which could make a whole name invisible.
+        using var path = font.GetGlyphPath(glyph.IsMissing ? font.GetGlyph('?') : glyph.Index);
         if (path is { IsEmpty: false })
         {
             return DrawShape(path, style);
         }
 
-        return style is { Outline: 0, Lip: 0 } ? DrawPicture(font, glyph) : null;
+        return style is { Outline: 0, Lip: 0 } ? DrawPicture(font, glyph.Index) : null;
     }
 
     private static GlyphImage DrawShape(SKPath path, GlyphStyle style)
@@ -29,7 +31,7 @@ internal static class GlyphRasteriser
             DrawGrown(canvas);
 
             // In steps no longer than the outline is thick, which leaves no notch between a letter and its lip.
-            var steps = MathF.Ceiling(style.Lip / Math.Max(style.Outline / 2, 1));
+            var steps = MathF.Ceiling(style.Lip / Math.Max(style.Outline, 1));
             for (var step = 0; step < steps; step++)
             {
                 canvas.Translate(0, style.Lip / steps);

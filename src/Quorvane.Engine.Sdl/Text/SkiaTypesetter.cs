@@ -42,7 +42,7 @@ public sealed class SkiaTypesetter : ITypesetter
     {
         lock (gate)
         {
-            return GlyphRasteriser.Rasterise(fonts[glyph.Font].Typeface, glyph.Index, style);
+            return GlyphRasteriser.Rasterise(fonts[glyph.Font].Typeface, glyph, style);
         }
     }
 

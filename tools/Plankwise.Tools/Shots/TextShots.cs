@@ -28,15 +28,14 @@ public static class TextShots
         {
             var y = 570 - (row * RowHeight);
             sheet.Child("Caption").At(-236, y).Sized(228, 104).TextButton(caption, (ButtonColor)(row % 4));
-            var words = sheet.Child("Card").At(118, y).Sized(464, 116).Card().Child("Words").Stretched(16, 8, 16, 16);
-            words.Add(new Label(sentence) { FontSize = 26, Weight = FontWeight.Bold, Color = Palette.Ink, Wraps = true, Markup = true });
+            var card = sheet.Child("Card").At(118, y).Sized(464, 116).Card();
+            card.Child("Words").Stretched(16, 10, 16, 18).Paragraph(sentence, 26).Markup = true;
         }
 
-        sheet.Child("Long name").At(-236, -400).Sized(220, 40).Add(Outlined("Bartholomew the Magnificent", ellipsis: true));
-        sheet.Child("Arabic name").At(0, -400).Sized(220, 40).Add(Outlined("عبد الرحمن بن عبد العزيز الأول", ellipsis: true));
-        sheet.Child("Squeezed").At(236, -400).Sized(200, 40).Add(Outlined("Tagesrätsel lösen!", ellipsis: false));
-        sheet.Child("Score").At(0, -470).Sized(600, 90)
-            .Add(new Label("+1,250") { FontSize = 80, Color = Palette.Gold, OutlineColor = Palette.Outline, OutlineWidth = 7, LipDepth = 6 });
+        sheet.Child("Long name").At(-236, -400).Sized(220, 40).Caption("Bartholomew the Magnificent").Ellipsis = true;
+        sheet.Child("Arabic name").At(0, -400).Sized(220, 40).Caption("عبد الرحمن بن عبد العزيز الأول").Ellipsis = true;
+        sheet.Child("Squeezed").At(236, -400).Sized(200, 40).Caption("Tagesrätsel lösen!");
+        sheet.Child("Score").At(0, -470).Sized(600, 90).Caption("+1,250", 80).Color = Palette.Gold;
         Field(sheet.Child("Empty field").At(-176, -574));
         Field(sheet.Child("Field").At(176, -574)).Text = "Robin of the Greenwood";
         sheet.KeepAcrossScenes();
@@ -47,15 +46,12 @@ public static class TextShots
         studio.Shoot(game, nameof(Scripts), settle: 0.1f);
     }
 
-    private static Label Outlined(string text, bool ellipsis) =>
-        new(text) { Color = Palette.Paper, OutlineColor = Palette.Outline, OutlineWidth = 3, LipDepth = 2, Ellipsis = ellipsis };
-
     private static TextInput Field(SceneObject field)
     {
         field.Sized(336, 84).Card();
         return field.Add(new TextInput(Line("", Palette.Ink), Line("Your name", Palette.FaintInk)));
 
         Label Line(string text, Color color) =>
-            field.Child("Text").Stretched(20, 0, 20, 6).Add(new Label(text) { Color = color, Align = TextAlign.Left, Ellipsis = true });
+            field.Child("Text").Stretched(20, 0, 20, 6).Add(new Label(text) { Color = color, Align = TextAlign.Left });
     }
 }

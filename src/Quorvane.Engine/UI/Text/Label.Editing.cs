@@ -51,12 +51,13 @@ public sealed partial class Label
         var thickness = CaretWidth * FontSize;
         var bottom = mesh.Rect.Centre.Y - (MarkHeight * FontSize / 2);
         var top = bottom + (MarkHeight * FontSize);
+        var (markTop, markOpacity) = marks.IsComposing ? (bottom + thickness, 1) : (top, SelectionOpacity);
         foreach (var glyph in laidOut.Glyphs)
         {
             if (glyph.Shaped.Cluster >= marks.Marked.Start.Value && glyph.Shaped.Cluster < marks.Marked.End.Value)
             {
-                var mark = new Rect(new(glyph.Pen.X, bottom), new(glyph.Pen.X + glyph.Width, marks.IsComposing ? bottom + thickness : top));
-                AddScrolled(mesh, new Piece(mesh.Atlas.White, mark, Color with { A = marks.IsComposing ? 1 : SelectionOpacity }));
+                var mark = new Rect(new(glyph.Pen.X, bottom), new(glyph.Pen.X + glyph.Width, markTop));
+                AddScrolled(mesh, new Piece(mesh.Atlas.White, mark, Color with { A = markOpacity }));
             }
         }
 

@@ -62,7 +62,7 @@ public sealed partial class Label() : Graphic
     /// <summary>The text sticks out of the rectangle although everything has been tried.</summary>
     public bool Overflows => LaidOut(Transform.Rect).Overflows;
 
-    /// <summary>Some character is in none of the fonts, and shows as a box.</summary>
+    /// <summary>Some character is in none of the fonts, and shows as a question mark.</summary>
     public bool HasMissingGlyphs => LaidOut(Transform.Rect).Text.HasMissingGlyphs;
 
     /// <summary>The markup that shows a text just as it is.</summary>
@@ -96,7 +96,8 @@ public sealed partial class Label() : Graphic
             (shapedAs, fittedTo) = ((Weight, Markup), null);
         }
 
-        var box = new TextBox(Marks == null ? rect : Unbounded(rect), OutlineWidth, FontSize, MinFontSize, Align, Wraps, Ellipsis);
+        var room = Marks == null ? rect : Unbounded(rect);
+        var box = new TextBox(room, OutlineWidth, FontSize, MinFontSize, Align, Wraps, Ellipsis);
         if (fittedTo != box)
         {
             layout.Fit(box);

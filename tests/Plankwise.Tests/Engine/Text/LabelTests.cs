@@ -17,9 +17,18 @@ public sealed class LabelTests
     public void Lines_break_where_the_language_allows(string text, int columns, string expected)
     {
         using var stage = new TextStage();
-        stage.Box(columns * 10, 200).Add(new Label(text) { FontSize = 20, Wraps = true });
+        stage.Box(columns * 10, 200).Add(new Label(text) { FontSize = 20, Wraps = true, Align = TextAlign.Left });
 
         Assert.Equal(expected, stage.Read());
+    }
+
+    [Fact]
+    public void Centred_lines_are_of_similar_length()
+    {
+        using var stage = new TextStage();
+        stage.Box(200, 200).Add(new Label("fill a row to clear it") { FontSize = 20, Wraps = true });
+
+        Assert.Equal("fill a row|to clear it", stage.Read());
     }
 
     [Theory]
@@ -83,7 +92,8 @@ public sealed class LabelTests
         var colors = stage.Paint().Select(quad => quad[0].Color).ToArray();
 
         Assert.Equal($"a{Name}b<color=#12>", stage.Read());
-        Assert.Equal([Color.White, .. Name.Select(_ => Color.Hex(0xFF0000)), Color.Clear, Color.White], colors[..(Name.Length + 3)]);
+        Color[] expected = [Color.White, .. Name.Select(_ => Color.Hex(0xFF0000)), Color.Clear, Color.White];
+        Assert.Equal(expected, colors[..expected.Length]);
     }
 
     [Fact]

@@ -32,7 +32,8 @@ public sealed class SkiaTypesetterTests
     public void An_outlined_letter_is_drawn_in_the_middle_of_its_box_with_its_lip_below()
     {
         using var stage = new TextStage(new SkiaTypesetter());
-        stage.Box(200, 200).Add(new Label("I") { FontSize = 100, OutlineColor = Color.Hex(0xFF0000), OutlineWidth = 6, LipDepth = 5 });
+        var red = Color.Hex(0xFF0000);
+        stage.Box(200, 200).Add(new Label("I") { FontSize = 100, OutlineColor = red, OutlineWidth = 6, LipDepth = 5 });
         stage.App.Draw();
 
         var column = Enumerable.Range(-100, 200).Select(y => (Y: y, Color: stage.Host.Renderer.PixelAt(360, 640 + y))).ToArray();

@@ -36,7 +36,7 @@ internal readonly record struct TextBuffer(string Text, int Anchor, int Caret)
         return new TextBuffer(Text[..Start] + added + Text[End..], Start + added.Length, Start + added.Length);
     }
 
-    /// <summary>The caret keeps its distance from the end, so that it stays put when what was just typed is filtered out.</summary>
+    /// <summary>The caret keeps its distance from the end, and so stays put when what was just typed is filtered out.</summary>
     public TextBuffer Replaced(string text, int limit)
     {
         var replaced = new TextBuffer(Shortened(text, limit), 0, 0);

@@ -10,7 +10,7 @@ internal static class LineBreaking
         foreach (var paragraph in text.Paragraphs)
         {
             var rest = paragraph;
-            for (var end = EndOfLine(text, rest, width, splitsWords); end < rest.End; end = EndOfLine(text, rest, width, splitsWords))
+            while (EndOfLine(text, rest, width, splitsWords) is var end && end < rest.End)
             {
                 lines.Add(Trimmed(text, rest with { End = end }));
                 rest = rest with { Start = end };

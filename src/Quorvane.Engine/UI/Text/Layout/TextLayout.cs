@@ -65,11 +65,15 @@ internal sealed partial class TextLayout
             Break(Math.Max((MathF.Ceiling(FontSize / SizeStep) - 1) * SizeStep, box.MinFontSize), squeeze: 1);
         }
 
-        if (!Fits && box.Ellipsis)
+        if (Fits)
+        {
+            Balance();
+        }
+        else if (box.Ellipsis)
         {
             CutToFit();
         }
-        else if (!Fits)
+        else
         {
             SqueezeToFit();
         }
@@ -82,6 +86,26 @@ internal sealed partial class TextLayout
     {
         (FontSize, Squeeze) = (fontSize, squeeze);
         LineBreaking.Wrap(Text, box.Wraps ? EmsPerLine : float.PositiveInfinity, splitsWords, lines);
+    }
+
+    /// <summary>Wraps centred text as narrowly as it goes on the same lines, so that no word is left alone on the last.</summary>
+    private void Balance()
+    {
+        const float Precision = 0.25f;
+        if (box.Align != TextAlign.Centre || lines.Count == Text.Paragraphs.Length)
+        {
+            return;
+        }
+
+        var (count, tooNarrow, enough) = (lines.Count, 0f, EmsPerLine);
+        while (enough - tooNarrow > Precision)
+        {
+            var width = (tooNarrow + enough) / 2;
+            LineBreaking.Wrap(Text, width, splitsWords: false, lines);
+            (tooNarrow, enough) = lines.Count > count ? (width, enough) : (tooNarrow, width);
+        }
+
+        LineBreaking.Wrap(Text, enough, splitsWords: false, lines);
     }
 
     private void SqueezeToFit()
@@ -121,7 +145,8 @@ internal sealed partial class TextLayout
     {
         placed.Clear();
         var (em, lineHeight) = (FontSize * Squeeze, LineHeight);
-        var baseline = box.Rect.Centre.Y + ((((lines.Count - 1) * lineHeight) - (App.Current.Host.Typesetter.CapHeight * FontSize)) / 2);
+        var capHeight = App.Current.Host.Typesetter.CapHeight * FontSize;
+        var baseline = box.Rect.Centre.Y + ((((lines.Count - 1) * lineHeight) - capHeight) / 2);
         foreach (var line in lines)
         {
             var pen = new Vector2(box.LeftOf(Text.WidthOf(line) * em), baseline);
@@ -145,8 +170,8 @@ internal sealed partial class TextLayout
 
         if (line.IsCut)
         {
-            var cluster = line.End < Text.Glyphs.Length ? Text.Glyphs[line.End].Cluster : int.MaxValue;
-            placed.Add(new PlacedGlyph(Text.Ellipsis with { Cluster = cluster }, line.Level, placed.Count > 0 ? placed[^1].Color : null));
+            var cluster = line.End < Text.Glyphs.Length ? Text.Glyphs[line.End].Cluster : Text.Length;
+            placed.Add(new PlacedGlyph(Text.Ellipsis with { Cluster = cluster }, line.Level, placed.LastOrDefault().Color));
         }
 
         var glyphs = CollectionsMarshal.AsSpan(placed)[first..];
