@@ -99,6 +99,10 @@ public sealed unsafe class Window : IDisposable
             // window that it is minimised. SDL_VIDEO_DRIVER still overrides this.
             var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is [_, ..];
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
+
+            // Through this extension a quick click arrives twice under window managers that replay it. One pointer is all
+            // that we need, and X gives that for a finger too.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         }
 
         SdlException.ThrowUnless(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display to open a window on");
