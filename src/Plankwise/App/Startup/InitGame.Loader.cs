@@ -40,7 +40,7 @@ public sealed partial class InitGame
         };
         yield return () => IfBuilt(PrefabRes.GAME_SCENE_UI, () => CreateSceneUI(PrefabRes.GAME_SCENE_UI));
         yield return () => Resources.Instantiate(PrefabRes.DIALOGS);
-        yield return () => IfBuilt(PrefabRes.TOP_CANVAS, () => Resources.Instantiate(PrefabRes.TOP_CANVAS));
+        yield return () => Resources.Instantiate(PrefabRes.TOP_CANVAS);
 
         var dialogs = DialogManager.Instance;
         foreach (var name in dialogs.GameDialogs)

@@ -18,6 +18,7 @@ public class Tween
     private float delay;
     private int plays = 1;
     private bool yoyo;
+    private bool essential;
     private double elapsed;
     private int playsDone;
     private bool begun;
@@ -60,8 +61,9 @@ public class Tween
     /// <summary>Only lets time pass. Unlike a routine's wait, it goes on while the owner is inactive.</summary>
     public static Tween Delay(SceneObject owner, float seconds) => new(owner, seconds, begin: null);
 
-    /// <summary>Stops every tween of the game where it stands, without its completion.</summary>
-    public static void KillAll() => App.Current.Tweens.Kill(static tween => !tween.Owner.IgnoresPause);
+    /// <summary>Stops every tween of the game but the essential ones where it stands, without its completion.</summary>
+    public static void KillAll() =>
+        App.Current.Tweens.Kill(static tween => tween is { essential: false, IsNested: false, Owner.IgnoresPause: false });
 
     public Tween Ease(Ease curve, float overshoot = Easing.DefaultOvershoot)
     {
@@ -80,6 +82,13 @@ public class Tween
     public Tween Loop(int times = Forever, bool yoyo = false)
     {
         (plays, this.yoyo) = (times < 0 ? Forever : Math.Max(times, 1), yoyo);
+        return this;
+    }
+
+    /// <summary>Spares the tween from <see cref="KillAll"/>: something would be left wrong if it never ended.</summary>
+    public Tween Essential()
+    {
+        essential = true;
         return this;
     }
 
