@@ -18,8 +18,8 @@ public sealed class MoveChooser
     private const double PerTickingBomb = -150;
     private const double Winning = 10_000;
 
-    private const string Chain = "Chain";
-    private const string Coin = "Coin";
+    private const string Chain = nameof(CollectName.Chain);
+    private const string Coin = nameof(CollectName.Coin);
 
     private static readonly UInt128[] BulkyShapes =
         [Bitboard.Rectangle(3, 3), Bitboard.Rectangle(1, 5), Bitboard.Rectangle(5, 1)];

@@ -41,12 +41,12 @@ public static class LevelSource
 
     private static readonly Dictionary<string, string> Targets = new()
     {
-        ["red"] = "RedDiamond",
-        ["blue"] = "BlueDiamond",
-        ["purple"] = "PurpleDiamond",
-        ["chain"] = "Chain",
-        ["bear"] = "Bear",
-        ["mail"] = "Mail",
+        ["red"] = nameof(CollectName.RedDiamond),
+        ["blue"] = nameof(CollectName.BlueDiamond),
+        ["purple"] = nameof(CollectName.PurpleDiamond),
+        ["chain"] = nameof(CollectName.Chain),
+        ["bear"] = nameof(CollectName.Bear),
+        ["mail"] = nameof(CollectName.Mail),
     };
 
     /// <exception cref="InvalidDataException">A level is drawn wrongly; the message quotes its heading.</exception>
@@ -97,7 +97,7 @@ public static class LevelSource
                 level.CollectData[name] = Number(count);
                 break;
             case ["coins"]:
-                level.CollectData["Coin"] = 0;
+                level.CollectData[nameof(CollectName.Coin)] = 0;
                 level.AutoSpawnElement = true;
                 break;
             case ["spawn"]:
