@@ -73,11 +73,6 @@ internal sealed class InputRouter
 
     private void GoBack()
     {
-        if (InputShield.AnyIsUp)
-        {
-            return;
-        }
-
         var app = App.Current;
         if (!app.IsPaused && BackKeyClaims is [.., var claim])
         {

@@ -3,5 +3,9 @@ namespace Quorvane.Engine;
 /// <summary>Swallows the presses in its rectangle and, wherever it lies, the back key.</summary>
 public sealed class InputShield : PointerTarget
 {
-    internal static bool AnyIsUp => Scenes.FindAll<InputShield>().Any(shield => shield is { IsRunning: true, Owner.IsFrozen: false });
+    protected override void OnEnable() => App.Current.InputRouter.BackKeyClaims.Add(Swallow);
+
+    protected override void OnDisable() => App.Current.InputRouter.BackKeyClaims.Remove(Swallow);
+
+    private static void Swallow() { }
 }

@@ -23,10 +23,7 @@ public sealed class SceneTransManager(Image panel) : Behaviour
         var root = new SceneObject(nameof(SceneTransManager)).Hidden();
         root.Add(new Canvas(SortingLayer.Transition));
         root.Add(new InputShield());
-
-        // The panel reaches past the screen, so that the backdrop of a wide window darkens with it.
-        const float Overhang = -8 * ScreenManager.PixelDesignHeight;
-        var panel = root.Child("Panel").Stretched(Overhang, Overhang, Overhang, Overhang).Add(new Image { Color = Color.Clear });
+        var panel = root.Child("Panel").Stretched().Add(new Image { Color = Color.Clear });
         return root.Add(new SceneTransManager(panel)).Owner;
     }
 

@@ -7,7 +7,8 @@ public static class AssetUtility
 
     public static string GetTextureAsset(string name, string extension) => $"{Root}/Arts/Textures/Elements/{name}.{extension}";
 
-    public static string GetDataTableAsset(string name, bool fromBytes) => $"{Root}/DataTables/{name}.{BytesOr("txt", fromBytes)}";
+    public static string GetDataTableAsset(string name, bool fromBytes) =>
+        $"{Root}/DataTables/{name}.{BytesOr("txt", fromBytes)}";
 
     public static string GetConfigAsset(string name, bool fromBytes) => $"{Root}/Configs/{name}.{BytesOr("txt", fromBytes)}";
 

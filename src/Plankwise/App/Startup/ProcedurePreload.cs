@@ -15,8 +15,7 @@ public sealed class ProcedurePreload : Procedure
 
     protected override void OnEnter(ProcedureMachine owner)
     {
-        GameEntry.Event.Subscribe(TableLoadedEvent.EventId, OnTableLoaded);
-        GameEntry.Event.Subscribe(TableFailedEvent.EventId, OnTableFailed);
+        GameEntry.Event.Subscribe(TableLoadEvent.EventId, OnTableLoadEnded);
         loadedFlag.Clear();
         PreloadResources();
     }
@@ -32,11 +31,8 @@ public sealed class ProcedurePreload : Procedure
         owner.ChangeTo<ProcedureMain>();
     }
 
-    protected override void OnLeave(ProcedureMachine owner)
-    {
-        GameEntry.Event.Unsubscribe(TableLoadedEvent.EventId, OnTableLoaded);
-        GameEntry.Event.Unsubscribe(TableFailedEvent.EventId, OnTableFailed);
-    }
+    protected override void OnLeave(ProcedureMachine owner) =>
+        GameEntry.Event.Unsubscribe(TableLoadEvent.EventId, OnTableLoadEnded);
 
     private static string KeyOfTable(string name) => AssetUtility.GetDataTableAsset(name, fromBytes: true);
 
@@ -75,24 +71,24 @@ public sealed class ProcedurePreload : Procedure
         loadedFlag[key] = true;
     }
 
-    private void OnTableLoaded(object? sender, PooledEvent args)
+    private void OnTableLoadEnded(object? sender, PooledEvent args)
     {
-        if (args is TableLoadedEvent loaded && loaded.UserData == this)
+        if (args is not TableLoadEvent load || load.UserData != this)
         {
-            foreach (var sprite in SpritesNamedIn(loaded.AssetKey))
-            {
-                LoadElementSprite(sprite);
-            }
-            loadedFlag[loaded.AssetKey] = true;
+            return;
         }
-    }
+        if (load.Error != null)
+        {
+            StartupFailure.Report(load.AssetKey, load.Error);
+            return;
+        }
 
-    private void OnTableFailed(object? sender, PooledEvent args)
-    {
-        if (args is TableFailedEvent failed && failed.UserData == this)
+        // The sprites are noted as pending first, so that the preload can't end without them.
+        foreach (var sprite in SpritesNamedIn(load.AssetKey))
         {
-            StartupFailure.Report(failed.AssetKey, failed.Message);
+            LoadElementSprite(sprite);
         }
+        loadedFlag[load.AssetKey] = true;
     }
 
     private sealed class Progress

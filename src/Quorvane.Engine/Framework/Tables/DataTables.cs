@@ -13,7 +13,7 @@ public sealed class DataTables(FrameworkBase framework, EventPool events) : Beha
     public DataTable<T>? Find<T>(string? name = null)
         where T : DataRow, new() => (DataTable<T>?)tables.GetValueOrDefault((typeof(T), name));
 
-    /// <summary>Starts reading a table. A <see cref="TableLoadedEvent"/> or a <see cref="TableFailedEvent"/> follows.</summary>
+    /// <summary>Starts reading a table. A <see cref="TableLoadEvent"/> follows.</summary>
     /// <param name="split">Cuts the file into rows.</param>
     public void Load(
         Type rowType, string? name, string key, Func<TextAsset, IEnumerable<IColumnReader>> split, int priority, object? userData)
@@ -21,7 +21,7 @@ public sealed class DataTables(FrameworkBase framework, EventPool events) : Beha
         var resources = framework.ResourceManager ?? throw new InvalidOperationException("There is no resource manager.");
         var callbacks = new LoadCallbacks<object>(
             Success: (_, file, _, _) => Read((TextAsset)file),
-            Failure: (_, _, message, _) => Fail(message));
+            Failure: (_, _, message, _) => Finish(message));
         resources.LoadAsset(key, callbacks, typeof(TextAsset), priority, userData);
 
         void Read(TextAsset file)
@@ -33,13 +33,13 @@ public sealed class DataTables(FrameworkBase framework, EventPool events) : Beha
             }
             catch (FormatException error)
             {
-                Fail(error.Message);
+                Finish(error.Message);
                 return;
             }
             tables[(rowType, name)] = table;
-            events.Fire(this, new TableLoadedEvent(key, userData));
+            Finish(error: null);
         }
 
-        void Fail(string message) => events.Fire(this, new TableFailedEvent(key, message, userData));
+        void Finish(string? error) => events.Fire(this, TableLoadEvent.Create(key, userData, error));
     }
 }

@@ -1,7 +1,12 @@
+using System.Globalization;
+
 namespace Quorvane.Plankwise.Tests;
 
 public sealed class StartupTests
 {
+    private const string English = "The game can't start.";
+    private const string German = "Das Spiel kann nicht starten.";
+
     [Fact]
     public void The_first_launch_opens_the_game_and_the_next_opens_the_home_screen()
     {
@@ -13,5 +18,86 @@ public sealed class StartupTests
 
         Assert.Equal((SceneName.Main, SceneName.Loading), (Scenes.Active, SceneTransManager.Instance.CurrentScene));
         Assert.IsType<ProcedureMain>(GameEntry.Procedure.Current);
+    }
+
+    [Fact]
+    public void The_preload_announces_itself_once_when_all_tables_are_in()
+    {
+        using var game = GameDriver.Start(Profiles.Veteran());
+        var textsAtEachAnnouncement = new List<int>();
+        GameEntry.Event.Subscribe(
+            PreloadSuccessEventArgs.EventId,
+            (_, _) => textsAtEachAnnouncement.Add(GameEntry.DataTable.Get<DRLanguageConfig>().Count));
+
+        game.Wait(3);
+
+        Assert.True(Assert.Single(textsAtEachAnnouncement) > 0);
+    }
+
+    [Theory]
+    [InlineData("Assets/GameMain/DataTables/Element.bytes", false, German)]
+    [InlineData("Assets/GameMain/DataTables/Guide.bytes", true, German)]
+    [InlineData("Assets/GameMain/DataTables/LanguageConfig.bytes", false, English)]
+    [InlineData("Assets/GameMain/DataTables/LanguageConfig.bytes", true, English)]
+    [InlineData("Assets/GameMain/Arts/Textures/Elements/Mail.svg", false, German)]
+    [InlineData("Assets/GameMain/Arts/Textures/Elements/Chain2.svg", true, German)]
+    [InlineData("Assets/Resources/Textures/Kit/spinner.svg", false, German)]
+    public void A_broken_file_is_named_in_a_message_that_offers_to_quit(string file, bool damaged, string opening)
+    {
+        using var game = GameDriver.Start(Profiles.Veteran(), arrange: host =>
+        {
+            host.Culture = CultureInfo.GetCultureInfo("de-DE");
+            host.Assets.Delete(file);
+            if (damaged)
+            {
+                host.Assets.Write(file, "not what it was"u8);
+            }
+        });
+
+        game.Wait(3);
+
+        Assert.Equal(SceneName.Loading, Scenes.Active);
+        Assert.StartsWith(opening, Assert.Single(game.Texts, text => text.Contains(file)));
+        Assert.Contains(game.Host.Log.TakeErrors(), error => error.Contains(file));
+        game.Tap("Quit");
+        Assert.True(game.App.QuitRequested);
+    }
+
+    [Fact]
+    public void The_message_shows_even_when_its_own_art_is_broken_too()
+    {
+        const string Table = "Assets/GameMain/DataTables/Element.bytes";
+        using var game = GameDriver.Start(Profiles.Veteran(), arrange: host =>
+        {
+            host.Assets.Delete(Table);
+            host.Assets.Delete("Assets/Resources/Textures/Kit/dialog_frame.svg");
+        });
+
+        game.Tap("Quit");
+
+        Assert.Single(game.Texts, text => text.Contains(Table));
+        Assert.True(game.App.QuitRequested);
+        game.Host.Log.TakeErrors();
+    }
+
+    [Fact]
+    public void A_second_visit_to_the_loading_scene_duplicates_nothing()
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        var before = Census();
+
+        _ = AddressableManager.Instance.LoadScene(SceneName.Loading, SceneLoadMode.Single);
+        game.WaitUntil(() => Scenes.Active == SceneName.Loading);
+        game.WaitUntil(() => Scenes.Active == SceneName.Main);
+        game.Wait(1);
+
+        Assert.Equal(before, Census());
+
+        static Behaviour[] Census() =>
+        [
+            .. Scenes.Objects.Where(root => root.Parent == null)
+                .SelectMany(root => root.FindAll<Behaviour>())
+                .Where(part => part is BaseUI or DialogManager or AudioManager or GameEntry or PersistentObjects),
+        ];
     }
 }
