@@ -34,5 +34,6 @@ public sealed class MoveChooserTests
             MoveChooser.Choose(new BoardView(8, [.. twoLines, reason]), [Single], new Dictionary<string, int> { ["Bear"] = 3 })));
     }
 
-    private static IEnumerable<CellView> AllButLastColumn(int row) => Enumerable.Range(0, 7).Select(col => new CellView(row, col));
+    private static IEnumerable<CellView> AllButLastColumn(int row) =>
+        Enumerable.Range(0, 7).Select(col => new CellView(row, col));
 }
