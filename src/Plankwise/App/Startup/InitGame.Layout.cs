@@ -8,7 +8,7 @@ public sealed partial class InitGame
     [Template("Scenes/" + SceneName.Loading)]
     private static SceneObject Layout() => new SceneObject(nameof(InitGame)).Add(new InitGame()).Owner;
 
-    /// <summary>The screen is built apart from the scene, so that a missing sprite in it can be reported like any other.</summary>
+    /// <summary>Built apart from the scene, so that a missing sprite in it can be reported like any other.</summary>
     private static void ShowLoadingAnim()
     {
         var screen = new SceneObject("LoadingScreen");

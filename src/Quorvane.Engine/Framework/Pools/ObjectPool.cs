@@ -1,6 +1,6 @@
 namespace Quorvane.Engine.Framework;
 
-/// <summary>Lends each of its entries to one user at a time. Entries beyond its capacity are released as they come back.</summary>
+/// <summary>Lends each of its entries to one user at a time. Those beyond its capacity are released as they come back.</summary>
 public sealed class ObjectPool<T>(int capacity)
     where T : PooledObject
 {

@@ -61,7 +61,8 @@ public sealed class AssetLoadingTests
         AssertHeard($"{adapter.GetBinaryLength(Guides)}", "AssetError", "NotFound");
     }
 
-    private void HearFailure(string? key, LoadStatus status, string message, object? userData) => heard.Add($"{status} {message}");
+    private void HearFailure(string? key, LoadStatus status, string message, object? userData) =>
+        heard.Add($"{status} {message}");
 
     private void AssertHeard(params string[] expected)
     {
