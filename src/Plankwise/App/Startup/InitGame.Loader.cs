@@ -51,6 +51,7 @@ public sealed partial class InitGame
 
     private static void ReadConfigurations()
     {
+        TutorialManager.LoadTutorialInfo();
     }
 
     private static void CreateSceneUI(string path) => Resources.Load<Template>(path).Build().Hidden().Spawn();

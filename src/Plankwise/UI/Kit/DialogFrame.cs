@@ -8,4 +8,8 @@ public sealed record DialogFrame(SceneObject Root, SceneObject Panel, SceneObjec
     /// <summary>Adds a button of the usual height at the bottom of the paper.</summary>
     public KitButton Action(string name, string text, ButtonColor color = ButtonColor.Green, float x = 0, float width = 340) =>
         Body.Child(name).Anchored(Anchor.Bottom).At(x, 58).Sized(width, 104).TextButton(text, color);
+
+    /// <summary>Adds a picture at the top of the paper.</summary>
+    public Image Illustration(Sprite picture, float height = 216) =>
+        Body.Child("Picture").Anchored(Anchor.Top).At(0, -(height / 2) - 8).Sized(height * 1.2f, height).Picture(picture);
 }

@@ -61,6 +61,11 @@ public static partial class Kit
                 Colors = [Palette.Paper, Palette.Gold, Palette.Gold],
             }));
 
+        /// <summary>Makes the object spring up from nothing, each time it is shown.</summary>
+        public Animator PopIn(float seconds = 0.3f, float delay = 0) => sceneObject.Add(new Animator(
+            new Clip("pop", delay + seconds, t => sceneObject.Transform.Scale =
+                new Vector2(Ease.OutBack.Apply(Math.Max(0, (t * (delay + seconds)) - delay) / seconds)))));
+
         /// <summary>Makes the object swell and shrink for ever, to draw the eye.</summary>
         public Animator Pulse(float swell = 0.06f, float seconds = 1.2f) => sceneObject.Add(new Animator(
             new Clip("pulse", seconds, t => sceneObject.Transform.Scale = new Vector2(1 + (swell * float.SinPi(t) * float.SinPi(t))))
