@@ -15,7 +15,7 @@ public sealed record UserLocale(CultureInfo Culture, string Region)
         Parse(Variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value))
             ?? CultureInfo.InstalledUICulture.Name);
 
-    /// <param name="name">Such as "pt_BR.UTF-8", "de_DE@euro" or "zh-Hant-TW". What names no language is American English.</param>
+    /// <param name="name">Such as "pt_BR.UTF-8", "de_DE@euro" or "zh-Hant-TW". "C" is American English.</param>
     public static UserLocale Parse(string name)
     {
         var parts = name.Split('.', '@')[0].Split('_', '-');
@@ -31,7 +31,8 @@ public sealed record UserLocale(CultureInfo Culture, string Region)
     }
 
     private static string HomeOf(string language) =>
-        Find(language) is { } neutral && CultureInfo.CreateSpecificCulture(neutral.Name).Name.Split('-') is [_, .., { Length: 2 } home]
+        Find(language) is { } neutral
+        && CultureInfo.CreateSpecificCulture(neutral.Name).Name.Split('-') is [_, .., { Length: 2 } home]
             ? home
             : DefaultRegion;
 

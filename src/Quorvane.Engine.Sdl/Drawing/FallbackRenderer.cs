@@ -2,7 +2,7 @@ using SDL;
 
 namespace Quorvane.Engine.Sdl;
 
-/// <summary>For a machine with no graphics driver: draws off-screen and copies the picture into the window. Slow, but right.</summary>
+/// <summary>For a machine with no graphics driver: draws off-screen, slowly, and copies the picture into the window.</summary>
 internal sealed unsafe class FallbackRenderer(SDL_Window* window) : IWindowRenderer
 {
     private readonly OffscreenRenderer offscreen = new();

@@ -8,7 +8,8 @@ internal sealed class MemoryTexture : ITexture
     private readonly SKBitmap pixels;
     private SKPaint? paint;
 
-    public MemoryTexture(int width, int height) => pixels = new SKBitmap(SkiaPixels.Layout(width, height), SKBitmapAllocFlags.ZeroPixels);
+    public MemoryTexture(int width, int height) =>
+        pixels = new SKBitmap(SkiaPixels.Layout(width, height), SKBitmapAllocFlags.ZeroPixels);
 
     public Vector2 Size => new(pixels.Width, pixels.Height);
 
@@ -36,7 +37,8 @@ internal sealed class MemoryTexture : ITexture
     {
         // The image shares the pixels, and Skia takes an image never to change: hence a new one after each upload.
         using var image = SKImage.FromPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        var linear = new SKSamplingOptions(SKFilterMode.Linear);
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, linear);
         return new SKPaint { Shader = shader };
     }
 

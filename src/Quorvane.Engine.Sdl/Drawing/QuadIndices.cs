@@ -11,11 +11,13 @@ internal static class QuadIndices
 
     /// <summary>The corners for one draw call: those of a batch's quads after the first <paramref name="done"/>.</summary>
     public static ReadOnlySpan<Vertex> NextRun(DrawList frame, in Batch batch, int done) =>
-        frame.Vertices.Slice((batch.FirstQuad + done) * CornersPerQuad, Math.Min(batch.QuadCount - done, MostQuads) * CornersPerQuad);
+        frame.Vertices.Slice(
+            (batch.FirstQuad + done) * CornersPerQuad, Math.Min(batch.QuadCount - done, MostQuads) * CornersPerQuad);
 
     public static ushort[] For(int quadCount)
     {
-        ReadOnlySpan<int> triangles = [Quad.TopLeft, Quad.TopRight, Quad.BottomRight, Quad.TopLeft, Quad.BottomRight, Quad.BottomLeft];
+        ReadOnlySpan<int> triangles =
+            [Quad.TopLeft, Quad.TopRight, Quad.BottomRight, Quad.TopLeft, Quad.BottomRight, Quad.BottomLeft];
         var indices = new ushort[quadCount * PerQuad];
         for (var i = 0; i < indices.Length; i++)
         {

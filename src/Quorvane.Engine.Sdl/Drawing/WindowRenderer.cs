@@ -17,7 +17,7 @@ internal sealed unsafe class WindowRenderer : IWindowRenderer
 
     public string Name => SDL_GetRendererName(renderer) ?? "";
 
-    /// <summary>None without a graphics driver: SDL's own software renderer leaves seams, and black behind turned sprites.</summary>
+    /// <summary>None without a graphics driver: SDL's software renderer leaves seams, and black behind turned art.</summary>
     public static WindowRenderer? For(SDL_Window* window)
     {
         var renderer = SDL_CreateRenderer(window, (byte*)null);

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quorvane.Engine.Sdl;
 
-/// <summary>Holds frames to a rate. The display does most of the waiting; this is for fast displays and those that don't.</summary>
+/// <summary>Holds frames to a rate. It sleeps only where the display is fast, or doesn't make frames wait.</summary>
 internal sealed class FramePacer
 {
     /// <summary>Lets 119.88 Hz count as twice 60.</summary>

@@ -20,8 +20,9 @@ public sealed unsafe class Window : IDisposable
     {
         StartVideo(game, appId);
         var (size, smallest) = (FirstSize(game.DesignSize), game.DesignSize * SmallestScale);
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SDL_CreateWindow(game.Name, (int)size.X, (int)size.Y, Flags);
         SdlException.ThrowUnless(Handle != null, "The window could not be opened");
         SDL_SetWindowMinimumSize(Handle, (int)smallest.X, (int)smallest.Y);

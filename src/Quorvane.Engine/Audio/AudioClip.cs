@@ -95,7 +95,8 @@ public sealed class AudioClip : IAsset<AudioClip>
     }
 
     private static int RateOf(ReadOnlySpan<byte> format) =>
-        format.Length >= FormatBytes && MemoryMarshal.Read<Format>(format) is { Encoding: 1, Channels: 1, Bits: 16, Rate: > 0 } pcm
+        format.Length >= FormatBytes
+        && MemoryMarshal.Read<Format>(format) is { Encoding: 1, Channels: 1, Bits: 16, Rate: > 0 } pcm
             ? pcm.Rate
             : throw new InvalidDataException("It is not 16-bit PCM mono.");
 

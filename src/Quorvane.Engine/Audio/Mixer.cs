@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>Sums the playing sources into mono sound that never clips. The game's thread plays; the sound card's thread mixes.</summary>
+/// <summary>Sums the playing sources into mono sound that never clips. Playing and mixing may be on two threads.</summary>
 /// <param name="rate">Samples to the second that <see cref="Mix"/> gives.</param>
 public sealed class Mixer(int rate) : ISpeakers
 {

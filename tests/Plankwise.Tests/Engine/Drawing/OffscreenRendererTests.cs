@@ -30,7 +30,10 @@ public sealed class OffscreenRendererTests : IDisposable
 
         app.Frame(GameDriver.FrameSeconds);
 
-        var middle = from x in Enumerable.Range(40, 100) from y in Enumerable.Range(110, 100) select machine.Renderer.PixelAt(x, y).R;
+        var middle =
+            from x in Enumerable.Range(40, 100)
+            from y in Enumerable.Range(110, 100)
+            select machine.Renderer.PixelAt(x, y).R;
         Assert.All(middle, shade => Assert.Equal(0.5f, shade, tolerance: 0.01f));
     }
 
