@@ -8,6 +8,7 @@ public static class DesktopGame
     {
         var app = new App(host, PlankwiseGame.Definition, windowWidth, windowHeight);
         App.Register(settings);
+        StandIns.Install();
         return app;
     }
 }

@@ -17,8 +17,8 @@ internal sealed unsafe class WindowEvents(Window window, App app)
         SDL_PushEvent(&quit);
     }
 
-    /// <summary>Sleeps until there is something to pump.</summary>
-    public static void Wait() => SDL_WaitEvent(null);
+    /// <summary>Sleeps until there is something to pump, or the time is up.</summary>
+    public static void Wait(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
 
     public void Pump()
     {

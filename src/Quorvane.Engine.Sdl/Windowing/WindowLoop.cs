@@ -6,6 +6,8 @@ namespace Quorvane.Engine.Sdl;
 /// <summary>Runs an app in a window.</summary>
 public sealed class WindowLoop
 {
+    private static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(20);
+
     private readonly Window window;
     private readonly App app;
     private readonly WindowEvents events;
@@ -31,7 +33,8 @@ public sealed class WindowLoop
         {
             if (app.IsMinimised)
             {
-                WindowEvents.Wait();
+                app.Rest();
+                WindowEvents.Wait(LongestRest);
                 previous = Stopwatch.GetTimestamp();
             }
             else

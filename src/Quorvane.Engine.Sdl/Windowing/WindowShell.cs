@@ -16,6 +16,8 @@ internal sealed unsafe class WindowShell(Window window) : IShell, IDisposable
     /// <remarks>Anything but an absolute address could pass for an option of the opener.</remarks>
     public bool Open(string url) => Uri.TryCreate(url, UriKind.Absolute, out var link) && SDL_OpenURL(link.AbsoluteUri);
 
+    public void Notify(string title, string text) => DesktopNotifications.Show(title, text);
+
     public void ShowCursor(Cursor cursor)
     {
         if (!cursors.TryGetValue(cursor, out var handle))

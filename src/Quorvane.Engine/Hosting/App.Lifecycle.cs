@@ -65,6 +65,13 @@ public sealed partial class App
         }
     }
 
+    /// <summary>A minimised app gets no frames. The host calls this instead, before it sleeps and now and then after.</summary>
+    public void Rest()
+    {
+        MakeCurrent();
+        Stage.Broadcast(static behaviour => behaviour.Rest());
+    }
+
     public void SetFocus(bool focused)
     {
         MakeCurrent();
@@ -87,10 +94,11 @@ public sealed partial class App
     }
 
     /// <summary>Hands the player to a screen from outside the game, such as an ad: a pause until it is destroyed.</summary>
-    public void HandOver(SceneObject screen)
+    /// <param name="returned">Runs when the screen is gone, after everything has heard of the resume.</param>
+    public void HandOver(SceneObject screen, Action? returned = null)
     {
         screen.IgnoresPause = true;
-        screen.Add(new Absence());
+        screen.Add(new Absence(returned));
         screen.KeepAcrossScenes();
     }
 
@@ -142,10 +150,14 @@ public sealed partial class App
         }
     }
 
-    private sealed class Absence : Behaviour
+    private sealed class Absence(Action? returned) : Behaviour
     {
         protected override void OnCreate() => Current.CountPause(1);
 
-        protected override void OnDestroy() => Current.CountPause(-1);
+        protected override void OnDestroy()
+        {
+            Current.CountPause(-1);
+            returned?.Invoke();
+        }
     }
 }

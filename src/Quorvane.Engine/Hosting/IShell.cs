@@ -9,6 +9,9 @@ public interface IShell
     /// <returns>Whether the system took it.</returns>
     bool Open(string url);
 
+    /// <summary>Shows a desktop notification, where the system offers them.</summary>
+    void Notify(string title, string text);
+
     void ShowCursor(Cursor cursor);
 
     /// <summary>Starts or moves text input. The input method's window keeps clear of <paramref name="field"/>.</summary>

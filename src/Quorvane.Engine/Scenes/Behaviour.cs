@@ -104,6 +104,8 @@ public abstract class Behaviour
 
     internal void Focus(bool focused) => OnFocus(focused);
 
+    internal void Rest() => OnRest();
+
     internal void Quit() => OnQuit();
 
     /// <summary>The object has come on stage, active or not, with all its children. Parents hear first.</summary>
@@ -134,6 +136,9 @@ public abstract class Behaviour
     protected virtual void OnScreenResized() { }
 
     protected virtual void OnPause(bool paused) { }
+
+    /// <summary>Every so often while the window is minimised, in place of frames.</summary>
+    protected virtual void OnRest() { }
 
     protected virtual void OnFocus(bool focused) { }
 

@@ -91,7 +91,9 @@ public sealed partial class GameDriver : IDisposable
     public void Minimise(TimeSpan away = default)
     {
         App.SetMinimised(true);
+        App.Rest();
         Host.Clock.Advance(away);
+        App.Rest();
         App.SetMinimised(false);
         Step();
     }
@@ -134,6 +136,7 @@ public sealed partial class GameDriver : IDisposable
     private App Open()
     {
         var app = DesktopGame.Create(Host.Build(), Host.Settings, Host.WindowSize.Width, Host.WindowSize.Height);
+        Host.ReplaceServices();
         app.Launch();
         return app;
     }

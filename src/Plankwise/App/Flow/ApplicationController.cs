@@ -29,6 +29,7 @@ public static class ApplicationController
     private static void SwitchOut()
     {
         Log.Info("###Switch out pause");
+        NotificationManager.RegisterNotifications();
         StampQuitTime();
         Log.Info("quit time out " + Profile.userData.LastQuitTime);
         Profile.Save();
@@ -45,7 +46,25 @@ public static class ApplicationController
             GlobalVariables.ResumeFromDesktop = true;
             Log.Info("cant not showResumeGameInterstitial");
         }
+        else
+        {
+            NotificationManager.UnregisterAllNotifications();
+            OfferReturnInterstitial();
+        }
         DismissRatePrompt();
+    }
+
+    private static void OfferReturnInterstitial()
+    {
+        if (GameAdLogic.IsShowResumeGameInterstitial(resumeFromDesktop: true))
+        {
+            QuorvaneAdManager.Instance.ShowInterstitial("ReturnFromDesktop", resumeFromDesktop: true);
+            TALogController.LogWatchAd(WatchAdType.interstitial, PlaceType.resume);
+        }
+        else
+        {
+            Log.Info("!IsShowResumeGameInterstitial");
+        }
     }
 
     private static void DismissRatePrompt()

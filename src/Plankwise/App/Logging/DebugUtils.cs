@@ -28,6 +28,27 @@ public static class DebugUtils
 
     public static void ReportCustomException(string message) => LogError(DebugType.Analytics, message);
 
+    /// <summary>Files a report with the crash-reporting service, if that has started well.</summary>
+    public static void SendLogDataToFirebaseCrashlytics(IReadOnlyDictionary<string, string> data, string stackTrace)
+    {
+        if (!SdkManager.FirebaseInitSuccess())
+        {
+            return;
+        }
+
+        var crashReporting = App.Get<ICrashReporting>();
+        foreach (var (key, value) in data.Where(entry => entry is { Key.Length: > 0, Value.Length: > 0 }))
+        {
+            crashReporting.SetCustomKey(key, value);
+        }
+
+        var uid = UserDataManager.Instance.userData.Uid;
+        crashReporting.AddNote(data.GetValueOrDefault("message", ""));
+        crashReporting.AddNote(stackTrace);
+        crashReporting.SetUserId(uid);
+        crashReporting.RecordException(FormattableString.Invariant($"Error: {uid}_{Time.Now:yyyy-MM-dd HH:mm:ss,fff}"));
+    }
+
     public static void Assert(bool cond, string? message = null)
     {
         if (TestConfig.isEnableDebug && !cond)

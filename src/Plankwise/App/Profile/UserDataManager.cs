@@ -11,6 +11,9 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
     /// <summary>The profile file could not be read, and must be moved before anything is written in its place.</summary>
     private bool fileIsUnreadable;
 
+    public UserDataManager() =>
+        MessageSystemManager.Instance.AddListener(EventMessageType.TaInitFinishEvent, _ => TaUserPropertyUpdate());
+
     public bool IsLoaded => loaded != null;
 
     public UserData userData => loaded ?? throw new InvalidOperationException("The profile has not been loaded yet.");
@@ -32,6 +35,7 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
         {
             loaded = stored;
             FixUserData();
+            TaUserPropertyUpdate();
         }
 
         SetGroup(isNewUser);
@@ -65,8 +69,8 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
         return (heads.Find(headId < 0 ? userData.HeadId : headId) ?? heads.Find(FirstHead)!).Icon;
     }
 
-    /// <summary>What the analytics service is told about the player.</summary>
-    public OrderedDictionary<string, object?> UserProperties() => new()
+    /// <summary>Tells the analytics service about the player, if it has started.</summary>
+    public void TaUserPropertyUpdate() => ThinkingAnalyticsManager.TriggerUserPropertyUpdate(new EventProperties
     {
         ["country"] = userData.Country,
         ["level"] = userData.Level,
@@ -79,7 +83,7 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
         ["first_download_version"] = userData.FirstDownloadVersion,
         ["group"] = userData.Group,
         ["coin"] = userData.Coin,
-    };
+    });
 
     private UserData? ReadStored()
     {

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>The values that belong to a build rather than to the game. The host registers them before launch.</summary>
-public sealed record GameSettings
+public sealed partial record GameSettings
 {
     public static GameSettings Current => App.Shared<GameSettings>();
 

@@ -4,4 +4,7 @@ namespace Quorvane;
 public static class TestConfig
 {
     public const bool isEnableDebug = true;
+
+    /// <summary>Turns on the test overrides, and keeps milestones from the attribution service.</summary>
+    public static bool active => false;
 }

@@ -81,6 +81,7 @@ public sealed partial class InitGame
             }
             yield return Wait.NextFrame;
         }
+        NotificationManager.UnregisterAllNotifications();
         yield return Wait.Until(() => ProcedurePreload.Loaded);
         LanguageManager.Load();
         StartRoutine(LoadMainScene());

@@ -11,6 +11,7 @@ public sealed partial class InitGame : Behaviour
         LogManager.Debug(LogTags.INIT, "***********   Game Init   ************");
         LogManager.Debug(LogTags.INIT, "GameVersion is: " + App.Current.Game.Version);
         App.Current.TargetFrameRate = FrameRate;
+        SdkManager.Instance.InitSDK();
         CreateFramework();
     }
 
@@ -18,6 +19,7 @@ public sealed partial class InitGame : Behaviour
     {
         LogManager.Enabled &= App.Current.Host.Device.IsDebugBuild;
         ScreenManager.AdjustScreen();
+        InitAnalytics();
         if (!StartupFailure.Attempt(ShowLoadingAnim))
         {
             return;
@@ -25,6 +27,7 @@ public sealed partial class InitGame : Behaviour
         InitUserData();
         PersistentObjects.Ensure();
         LoadGameResources();
+        InitPlayerServices();
     }
 
     private static void CreateFramework()

@@ -27,6 +27,12 @@ public sealed class HeadlessHost(int seed = 1) : IDisposable
 
     public HttpMessageHandler Network { get; set; } = new NoNetwork();
 
+    /// <summary>Takes the place of the placeholder ads; a new one gives a game without any.</summary>
+    public ScriptedAds? Ads { get; set; }
+
+    /// <summary>Runs before each launch, to <see cref="App.Register"/> services in the place of the stand-ins.</summary>
+    public Action? RegisterServices { get; set; }
+
     public RecordingLog Log { get; } = new();
 
     public RecordingShell Shell { get; } = new();
@@ -55,6 +61,16 @@ public sealed class HeadlessHost(int seed = 1) : IDisposable
         Speakers = Speakers = new SilentSpeakers(),
         Shell = Shell,
     };
+
+    public void ReplaceServices()
+    {
+        if (Ads != null)
+        {
+            App.Register<IAdService>(Ads.Restarted());
+        }
+
+        RegisterServices?.Invoke();
+    }
 
     public void Dispose() => Renderer.Dispose();
 }

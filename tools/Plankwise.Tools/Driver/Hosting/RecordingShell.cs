@@ -7,6 +7,8 @@ public sealed class RecordingShell : IShell
 
     public List<string> OpenedLinks { get; } = [];
 
+    public List<(string Title, string Text)> Notifications { get; } = [];
+
     public Cursor Cursor { get; private set; }
 
     public bool IsTakingText { get; private set; }
@@ -16,6 +18,8 @@ public sealed class RecordingShell : IShell
         OpenedLinks.Add(url);
         return true;
     }
+
+    public void Notify(string title, string text) => Notifications.Add((title, text));
 
     public void ShowCursor(Cursor cursor) => Cursor = cursor;
 

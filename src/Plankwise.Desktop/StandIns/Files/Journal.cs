@@ -1,0 +1,90 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Quorvane.Plankwise.Desktop;
+
+/// <summary>A file of one JSON object to a line. When it is full it takes the place of the one before, and a new one begins.</summary>
+public sealed class Journal(string name)
+{
+    public const int LargestSize = 512 * 1024;
+    public const string PreviousSuffix = ".1";
+
+    private readonly IFileSystem files = App.Current.Host.Files;
+    private readonly string path = $"{App.Current.Host.DataDirectory}/{name}";
+    private readonly ArrayBufferWriter<byte> pending = new();
+
+    /// <summary>Keeps a line in memory until the next <see cref="Flush"/>.</summary>
+    public void Write(string kind, string? subject = null, IEnumerable<KeyValuePair<string, object?>>? properties = null)
+    {
+        using (var json = new Utf8JsonWriter(pending))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", Time.UtcNow);
+            json.WriteString("kind", kind);
+            if (subject != null)
+            {
+                json.WriteString("name", subject);
+            }
+
+            if (properties != null)
+            {
+                json.WriteStartObject("properties");
+                foreach (var (key, value) in properties)
+                {
+                    WriteProperty(json, key, value);
+                }
+
+                json.WriteEndObject();
+            }
+
+            json.WriteEndObject();
+        }
+
+        pending.Write("\n"u8);
+    }
+
+    /// <summary>Lines that can't be written are dropped, so that they don't pile up.</summary>
+    public void Flush()
+    {
+        if (pending.WrittenCount == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            if (files.Length(path) is > 0 and var length && length + pending.WrittenCount > LargestSize)
+            {
+                files.Move(path, path + PreviousSuffix);
+            }
+
+            files.Append(path, pending.WrittenSpan);
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"{name} cannot be written: {failure.Message}");
+        }
+
+        pending.ResetWrittenCount();
+    }
+
+    /// <summary>By hand, as the serialiser's first use would stall a frame.</summary>
+    private static void WriteProperty(Utf8JsonWriter json, string key, object? value)
+    {
+        switch (value)
+        {
+            case int number:
+                json.WriteNumber(key, number);
+                break;
+            case float number when float.IsFinite(number):
+                json.WriteNumber(key, number);
+                break;
+            case double number when double.IsFinite(number):
+                json.WriteNumber(key, number);
+                break;
+            default:
+                json.WriteString(key, value == null ? null : FormattableString.Invariant($"{value}"));
+                break;
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Quorvane.Vesk.Conf;
+
+/// <summary>Loads the tables of the maker's earlier word game. This game ships none of them, and start-up does not call it.</summary>
+public static class Configs
+{
+    public static void Init()
+    {
+        GameConfig.Init();
+        DailySpinConfig.LoadDailySpinConfig();
+        ExtraWordConfig.LoadExtraWordConfig();
+        RemindRewardConfig.LoadRemindRewardConfig();
+        SuperSaleConfig.Init();
+        ShopConfig.LoadShopConfig();
+    }
+}

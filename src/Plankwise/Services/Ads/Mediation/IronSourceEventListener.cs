@@ -1,0 +1,50 @@
+namespace Quorvane;
+
+/// <summary>Logs the ad service's events, and passes on the few that matter to the game.</summary>
+public sealed class IronSourceEventListener : Behaviour
+{
+    private static QuorvaneAdManager Ads => QuorvaneAdManager.Instance;
+
+    protected override void OnCreate() => App.Get<IAdService>().Raised += OnAdEvent;
+
+    private static void OnAdEvent(AdEvent happened)
+    {
+        AdLog.Write(happened);
+        switch (happened.Kind)
+        {
+            case AdEventKind.RewardedVideoAdOpened:
+                Ads.RewardedVideoAdOpenedCallback();
+                break;
+            case AdEventKind.RewardedVideoAdRewarded:
+                Ads.RewardedVideoFinishCallback();
+                break;
+            case AdEventKind.RewardedVideoAdClosed:
+                Ads.RewardVideoCloseCallback();
+                break;
+            case AdEventKind.RewardedVideoAdShowFailed:
+                AudioManager.Instance.Resume();
+                break;
+            case AdEventKind.InterstitialAdOpened:
+                Ads.InterstitialOpenedCallback();
+                break;
+            case AdEventKind.InterstitialAdClosed or AdEventKind.InterstitialAdShowFailed:
+                Ads.InterstitialCloseCallback();
+                IronSourceManager.Instance.LoadInterstitial();
+                break;
+            case AdEventKind.BannerAdLoaded when !Ads.BannerActive:
+                OnFirstBanner();
+                break;
+            case AdEventKind.BannerAdScreenDismissed:
+                IronSourceManager.Instance.LoadBanner();
+                break;
+            case AdEventKind.ImpressionSuccess when happened.Impression is { } impression:
+                AdRevenue.Report(impression);
+                break;
+        }
+    }
+
+    private static void OnFirstBanner()
+    {
+        Ads.BannerActive = true;
+    }
+}

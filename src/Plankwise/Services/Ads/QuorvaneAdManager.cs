@@ -1,0 +1,108 @@
+namespace Quorvane;
+
+/// <summary>The one door through which the game shows ads. Ask <see cref="GameAdLogic"/> first whether it may.</summary>
+public sealed class QuorvaneAdManager : MonoSingleton<QuorvaneAdManager>
+{
+    private bool rewardedVideoFinished;
+    private bool rewardedVideoClosed;
+    private bool rewardPaid;
+    private WatchAdsType watchAdsType;
+    private Action? interstitialCallback;
+
+    /// <summary>Set by the first banner of the run, and never cleared.</summary>
+    public bool BannerActive { get; set; }
+
+    public bool InterstitialOpened { get; private set; }
+
+    private static IronSourceManager Mediation => IronSourceManager.Instance;
+
+    public bool IsShowInterstitial() => !UserDataManager.Instance.userData.RemoveAdPurchased;
+
+    public bool IsInterstitialReady() => Mediation.IsInterstitialReady();
+
+    public bool IsRewardVideoLoaded() => Mediation.IsRewardedVideoAvailable();
+
+    /// <param name="place">For the log.</param>
+    /// <param name="continuation">Runs when the ad is over, or at once if there is none to show.</param>
+    public void ShowInterstitial(string place, bool resumeFromDesktop = false, Action? continuation = null)
+    {
+        var isReady = IsInterstitialReady();
+        Log.Info($"ShowInterstitial: {place}, IsInterstitialReady: {isReady}");
+        interstitialCallback = continuation;
+        if (!isReady)
+        {
+            continuation?.Invoke();
+            Mediation.LoadInterstitial();
+            Log.Info("Interstitial not ready");
+            return;
+        }
+
+        Log.Info($"ShowInterstitial: {place}, ResumeFromDesktop: {GlobalVariables.ResumeFromDesktop}");
+        GlobalVariables.ResumeFromDesktop = false;
+        AudioManager.Instance.Mute();
+        Mediation.ShowInterstitial(resumeFromDesktop);
+        UserDataManager.Instance.AddAdNum(WatchAdType.interstitial);
+    }
+
+    /// <summary>A video that earns its reward ends in the message <see cref="EventMessageType.WatchAdsFinishEvent"/>.</summary>
+    public void ShowRewardVideo(WatchAdsType type)
+    {
+        if (!IsRewardVideoLoaded())
+        {
+            return;
+        }
+
+        watchAdsType = type;
+        AudioManager.Instance.Mute();
+        Mediation.ShowRewardedVideo(type == WatchAdsType.none ? null : type.ToString());
+        UserDataManager.Instance.AddAdNum(WatchAdType.video);
+    }
+
+    public void RequestBanner() => Mediation.LoadBanner();
+
+    public void ShowBanner() => Mediation.DisplayBanner();
+
+    public void HideBanner() => Mediation.DestroyBanner();
+
+    public void DestroyBanner() => Mediation.DestroyBanner();
+
+    public void InterstitialOpenedCallback() => InterstitialOpened = true;
+
+    public void InterstitialCloseCallback()
+    {
+        InterstitialOpened = false;
+        AudioManager.Instance.Resume();
+        interstitialCallback?.Invoke();
+    }
+
+    public void RewardedVideoAdOpenedCallback() => rewardedVideoFinished = rewardedVideoClosed = rewardPaid = false;
+
+    public void RewardedVideoFinishCallback()
+    {
+        rewardedVideoFinished = true;
+        CheckReward();
+    }
+
+    public void RewardVideoCloseCallback()
+    {
+        rewardedVideoClosed = true;
+        AudioManager.Instance.Resume();
+        CheckReward();
+    }
+
+    protected override void Init() => Owner.KeepAcrossScenes();
+
+    /// <summary>The service reports the reward and the close in either order, and may repeat itself.</summary>
+    private void CheckReward()
+    {
+        Log.Info($"CheckReward, _rewardedVideoClosed: {rewardedVideoClosed}, "
+            + $"_rewardedVideoFinished: {rewardedVideoFinished}, _watchAdsType: {watchAdsType}");
+        if (!rewardedVideoClosed || !rewardedVideoFinished || rewardPaid)
+        {
+            return;
+        }
+
+        rewardPaid = true;
+        MessageSystemManager.Instance.SendMessage(EventMessageType.WatchAdsFinishEvent, watchAdsType);
+    }
+}
