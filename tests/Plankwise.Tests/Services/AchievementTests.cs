@@ -28,7 +28,8 @@ public sealed class AchievementTests : IDisposable
 
         GameServices.IncrementLadder(UseContinue, counter: 5);
 
-        Assert.Equal(["never_say_never +1", "never_say_never_ii 0", "never_say_never_ii +1", "never_say_never_iii +1"], service.Reports);
+        Assert.Equal(
+            ["never_say_never +1", "never_say_never_ii 0", "never_say_never_ii +1", "never_say_never_iii +1"], service.Reports);
     }
 
     [Fact]
@@ -51,8 +52,8 @@ public sealed class AchievementTests : IDisposable
         game.Back();
 
         GameServices.ShowLeaderboards();
-        var screen = Scenes.Find("BestScoresScreen")!;
-        Assert.Equal(["450", "300", "–"], screen.FindAll<Label>().Where(label => label.Owner.Name == "Score").Take(3).Select(label => label.Text));
+        var scores = Scenes.Find("BestScoresScreen")!.FindAll<Label>().Where(label => label.Owner.Name == "Score");
+        Assert.Equal(["450", "300", "–"], scores.Take(3).Select(label => label.Text));
 
         static void Report(int score)
         {
@@ -100,7 +101,8 @@ public sealed class AchievementTests : IDisposable
         Assert.Equal(["activated"], service.Reports);
     }
 
-    private static ListeningGameServices Listen() => (ListeningGameServices)App.Register<IGameServices>(new ListeningGameServices());
+    private static ListeningGameServices Listen() =>
+        (ListeningGameServices)App.Register<IGameServices>(new ListeningGameServices());
 
     private sealed class ListeningGameServices : IGameServices
     {
@@ -110,7 +112,8 @@ public sealed class AchievementTests : IDisposable
 
         public void Activate(bool savedGames, bool debugLog) => Reports.Add("activated");
 
-        public void ReportProgress(string achievement, int percent, Action<bool>? answered) => Reports.Add($"{achievement} {percent}");
+        public void ReportProgress(string achievement, int percent, Action<bool>? answered) =>
+            Reports.Add($"{achievement} {percent}");
 
         public void Increment(string achievement, int steps) => Reports.Add($"{achievement} +{steps}");
 

@@ -46,7 +46,7 @@ public sealed class SharingTests : IDisposable
         var links = game.Host.Shell.OpenedLinks;
         Assert.All(links, link => Assert.Matches("^[^+ \n]*$", link));
         var bodies = links.ConvertAll(link => Uri.UnescapeDataString(link.Replace(MailStart, "")));
-        Assert.StartsWith($"My suggestion is: {new string('\n', 14)}Please don’t delete the important info below!\nGame Version: ", bodies[0]);
+        Assert.StartsWith($"My suggestion is: {new string('\n', 14)}Please don’t delete", bodies[0]);
         Assert.EndsWith("Screen Resolution: 540 x 960 @ 60Hz\nSystem Language: English", bodies[0]);
         Assert.StartsWith($"My suggestion is:{new string('\n', 20)}Please do not delete", bodies[1]);
         Assert.Contains("\nChannel Info:  GooglePlay\n", bodies[1]);

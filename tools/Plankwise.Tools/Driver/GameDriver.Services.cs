@@ -55,7 +55,8 @@ public sealed partial class GameDriver
     [
         .. from line in JournalLines(fileName)
            where line.GetProperty("kind").GetString() == "event"
-           let properties = line.GetProperty("properties").EnumerateObject().Select(property => $" {property.Name}={property.Value}")
+           let properties = line.GetProperty("properties").EnumerateObject()
+               .Select(property => $" {property.Name}={property.Value}")
            select line.GetProperty("name").GetString() + string.Concat(properties),
     ];
 }

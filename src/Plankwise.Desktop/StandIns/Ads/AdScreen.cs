@@ -54,7 +54,8 @@ internal static class AdScreen
         root.Child("Tip").At(0, -290).Sized(620, 150).Card()
             .Child("Text").Stretched(left: 30, top: 14, right: 30, bottom: 22).Paragraph(tip, 32);
         root.Child("Mark").Anchored(Anchor.TopLeft).At(184, -56).Sized(320, 52).Pill()
-            .Child("Text").Stretched(left: 18, right: 18).Text(LanguageManager.GetString("#ad_placeholder"), 24).Color = Palette.Paper;
+            .Child("Text").Stretched(left: 18, right: 18)
+            .Text(LanguageManager.GetString("#ad_placeholder"), 24).Color = Palette.Paper;
 
         var close = root.Child("CloseAd").Anchored(Anchor.TopRight).At(-60, -58).Hidden().CloseButton();
         close.Clicked += screen.Close;

@@ -13,9 +13,11 @@ internal sealed class BannerStrip(Tips tips, Label mark, Label tip) : Behaviour
     {
         var root = new SceneObject("Banner") { IgnoresPause = true };
         root.Add(new Canvas(SortingLayer.System));
-        var strip = root.Child("Strip").Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom).Sized(0, Kit.BannerHeight);
+        var strip = root.Child("Strip").Anchored(Anchor.BottomLeft, Anchor.BottomRight)
+            .Pivoted(Anchor.Bottom).Sized(0, Kit.BannerHeight);
         strip.Add(new Image { Color = Wood });
-        strip.Child("Edge").Anchored(Anchor.TopLeft, Anchor.TopRight).At(0, -1).Sized(0, 2).Add(new Image { Color = Palette.Outline });
+        strip.Child("Edge").Anchored(Anchor.TopLeft, Anchor.TopRight).At(0, -1).Sized(0, 2)
+            .Add(new Image { Color = Palette.Outline });
         strip.Child("LeftBlock").At(-322, 0).Sized(44).Turned(10).Picture(Art.Block).Alpha = 0.5f;
         strip.Child("RightBlock").At(322, 0).Sized(44).Turned(-10).Picture(Art.Block).Alpha = 0.5f;
         var mark = strip.Child("Mark").At(0, 30).Sized(570, 30).Text("", 22);

@@ -23,7 +23,8 @@ internal static class LineClearReel
     public static void Build(SceneObject reel)
     {
         var size = new Vector2(Columns, Rows.Length) * Side;
-        reel.Sized(size.X + 56, size.Y + 62).Panel(Art.Kit("plank")).Child("Well").At(0, 3).Sized(size.X + 20, size.Y + 20).Well();
+        reel.Sized(size.X + 56, size.Y + 62).Panel(Art.Kit("plank"))
+            .Child("Well").At(0, 3).Sized(size.X + 20, size.Y + 20).Well();
         var cells = reel.Child("Cells").At(0, 3);
         var blocks = reel.Child("Blocks").At(0, 3);
         var piece = reel.Child("Piece").At(0, 3).Child("Blocks");

@@ -16,7 +16,7 @@ internal sealed class PlaceholderAds : IAdService
     private bool interstitialLoaded;
     private SceneObject? banner;
 
-    /// <summary>From the request until the game has resumed. Nothing is ready meanwhile, so no ad can interrupt another.</summary>
+    /// <summary>From the request until the game has resumed. Nothing is ready meanwhile, so no ad interrupts another.</summary>
     private bool showing;
 
     public event Action<AdEvent>? Raised;

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Quorvane.Plankwise.Desktop;
 
-/// <summary>A file of one JSON object to a line. When it is full it takes the place of the one before, and a new one begins.</summary>
+/// <summary>A file of one JSON object to a line. When full, it replaces the previous file and begins anew.</summary>
 public sealed class Journal(string name)
 {
     public const int LargestSize = 512 * 1024;

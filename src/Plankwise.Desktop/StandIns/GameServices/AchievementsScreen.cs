@@ -77,7 +77,8 @@ internal static class AchievementsScreen
             .Paragraph(achievement.Description, 22).Align = TextAlign.Left;
         if (achievement.IsCounted)
         {
-            Meter(row.Child("Progress").Anchored(Anchor.Top).At(TextX, -136).Sized(TextWidth, 36), player.StepsDone(achievement), achievement.Steps);
+            var track = row.Child("Progress").Anchored(Anchor.Top).At(TextX, -136).Sized(TextWidth, 36);
+            Meter(track, player.StepsDone(achievement), achievement.Steps);
         }
     }
 

@@ -29,7 +29,8 @@ internal static class BestScoresScreen
             var scores = player.Scores.GetValueOrDefault(leaderboard, []);
             for (var place = 0; place < LocalGameServices.ScoresKept; place++)
             {
-                var row = rows.Child("Row").Anchored(Anchor.Top).At(0, -12 - ((place + 0.5f) * RowHeight)).Sized(496, RowHeight - 6);
+                var row = rows.Child("Row").Anchored(Anchor.Top).At(0, -12 - ((place + 0.5f) * RowHeight))
+                    .Sized(496, RowHeight - 6);
                 Fill(row, place, place < scores.Count ? scores[place] : null);
             }
         }

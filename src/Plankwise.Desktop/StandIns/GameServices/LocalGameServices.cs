@@ -1,6 +1,6 @@
 namespace Quorvane.Plankwise.Desktop;
 
-/// <summary>Stands in for the platform's game services, with one player whose achievements and best scores are in a file.</summary>
+/// <summary>Stands in for the platform's game services, with one player's achievements and best scores in a file.</summary>
 public sealed class LocalGameServices : IGameServices
 {
     public const string FileName = "game-services.json";

@@ -1,6 +1,6 @@
 namespace Quorvane.Vesk.Conf;
 
-/// <summary>Loads the tables of the maker's earlier word game. This game ships none of them, and start-up does not call it.</summary>
+/// <summary>Loads the tables of the maker's earlier word game. This game neither ships nor loads them.</summary>
 public static class Configs
 {
     public static void Init()

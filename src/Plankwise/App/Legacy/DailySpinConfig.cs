@@ -10,7 +10,8 @@ public static class DailySpinConfig
         [new(-75, 180), new(-180, 75), new(-180, -75), new(-75, -180), new(75, -180), new(180, -75), new(180, 75), new(75, 180)];
 
     /// <summary>The angle of each prize, anticlockwise from the top.</summary>
-    public static IReadOnlyList<float> RouletteRads { get; } = [.. Enumerable.Range(0, 8).Select(prize => (prize + 0.5f) * MathF.PI / 4)];
+    public static IReadOnlyList<float> RouletteRads { get; } =
+        [.. Enumerable.Range(0, 8).Select(prize => (prize + 0.5f) * MathF.PI / 4)];
 
     public static IReadOnlyList<IReadOnlyDictionary<string, int>> Rewards => App.Find<Table>()?.Rows ?? [];
 

@@ -12,6 +12,6 @@ public static class AppsflyerLogController
         }
     }
 
-    public static void Log(string name, IReadOnlyDictionary<string, string>? values) =>
-        EventSending.Send(name, values, EventSending.WhileTesting(), "AppsflyerLogController failed ", App.Get<IAttribution>().Track);
+    public static void Log(string name, IReadOnlyDictionary<string, string>? values) => EventSending.Send(
+        name, values, EventSending.WhileTesting(), "AppsflyerLogController failed ", App.Get<IAttribution>().Track);
 }

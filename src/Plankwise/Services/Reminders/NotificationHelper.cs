@@ -8,7 +8,8 @@ public sealed class NotificationHelper : MonoSingleton<NotificationHelper>
     private const string Title = "Plankwise";
     private const int HighImportance = 4;
 
-    public static ReminderChannel InformChannel { get; } = new(NotificationChannelId, Title, "Generic notifications", HighImportance);
+    public static ReminderChannel InformChannel { get; } =
+        new(NotificationChannelId, Title, "Generic notifications", HighImportance);
 
     private static IReminders Scheduler => App.Get<IReminders>();
 

@@ -23,7 +23,7 @@ public static class NotificationManager
     {
         Log.Info("RegisterRemindPlayNotifications");
         var now = Time.Now;
-        Remind(day, (now.Date.AddDays(day) + TimeOfDay - now).Ticks / Constants.TicksToSeconds);
+        Remind(day, now.Date.AddDays(day) + TimeOfDay - now);
     }
 
     /// <summary>Cancels nothing: the reminders stay where they are until the next pause moves them.</summary>
@@ -53,12 +53,13 @@ public static class NotificationManager
         for (int day = 0, sent = 0; day < Days; day += day < LastDayOfFirstWeek ? 2 : 3, sent++)
         {
             var due = dayStarts[day] + (LongAbsenceUtcHours[sent % LongAbsenceUtcHours.Length] * TimeSpan.SecondsPerHour);
-            Remind(day + 1, due - TimeManager.Timestamp());
+            Remind(day + 1, DateTimeOffset.FromUnixTimeSeconds(due) - Time.UtcNow);
         }
     }
 
-    private static void Remind(int day, long delaySeconds)
+    private static void Remind(int day, TimeSpan delay)
     {
+        var delaySeconds = delay.Ticks / Constants.TicksToSeconds;
         var text = LanguageManager.GetString(FormattableString.Invariant($"#notification{Chance.Range(0, TextCount)}"));
         NotificationHelper.Instance.AddNotifiction(RemindPlayNotificationID + day, title: null, text, delaySeconds);
     }

@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>Recommends the game through the share sheet: <c>button.Clicked += button.Owner.Add(new NativeShare()).Share</c>.</summary>
+/// <summary>Goes on the share button, and recommends the game through the share sheet.</summary>
 public sealed class NativeShare : Behaviour
 {
     private const float SecondsBeforeSheet = 0.4f;

@@ -33,20 +33,24 @@ public sealed class LegacyTableTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Start_up_loads_none_of_them() => Assert.Equal(
-        (5, 0, 0, 0),
-        (GameConfig.RewardVideoLimit, GameConfig.TotalLevel, ExtraWordConfig.GetReward(9), NotificationManager.GetNotificationRewardDay(30)));
+    public void Start_up_loads_none_of_them()
+    {
+        Assert.Equal((5, 0, 0), (GameConfig.RewardVideoLimit, GameConfig.TotalLevel, ExtraWordConfig.GetReward(9)));
+        Assert.Equal(0, NotificationManager.GetNotificationRewardDay(30));
+    }
 
     [Fact]
     public void Every_table_is_read_whether_its_numbers_are_quoted_or_not()
     {
         Configs.Init();
 
-        Assert.Equal((7, 2, 30, 18), (GameConfig.RewardVideoLimit, GameConfig.TotalChapter, GameConfig.TotalLevel, GameConfig.GetLevelsNum(1)));
+        Assert.Equal(7, GameConfig.RewardVideoLimit);
+        Assert.Equal((2, 30, 18), (GameConfig.TotalChapter, GameConfig.TotalLevel, GameConfig.GetLevelsNum(1)));
         Assert.Equal(["Oak", "Ash"], GameConfig.ChapterThemes);
         Assert.Equal((9, 200), (GameConfig.StartLevels[GameConfig.SuperSaleStartLevel], GameConfig.Prices[GameConfig.StartCoin]));
         Assert.Equal(15, DailySpinConfig.Rewards[0]["Num"]);
-        Assert.Equal((600, 3600, 900), (SuperSaleConfig.SuperSaleTime, SuperSaleConfig.SuperSaleCDTime, SuperSaleConfig.Sales[0]["Coins"]));
+        Assert.Equal((600, 3600), (SuperSaleConfig.SuperSaleTime, SuperSaleConfig.SuperSaleCDTime));
+        Assert.Equal(900, SuperSaleConfig.Sales[0]["Coins"]);
         Assert.Equal([(240, "0.99"), (1400, "4.99")], LegacyShop.CoinNum.Zip(LegacyShop.CoinPrice));
         Assert.Equal([4, 4, 8, 8], Array.ConvertAll([1, 19, 20, 99], ExtraWordConfig.GetRequiredWord));
         Assert.Equal([0, 3, 3, 7], Array.ConvertAll([1, 2, 5, 6], NotificationManager.GetNotificationRewardDay));

@@ -67,7 +67,8 @@ public sealed class AdEventTests : IDisposable
         QuorvaneAdManager.Instance.ShowInterstitial("test", continuation: () => continued = true);
         QuorvaneAdManager.Instance.ShowRewardVideo(WatchAdsType.FreeGift);
 
-        Assert.Equal((true, true, "LoadInterstitial", 0), (continued, MusicIsAudible, ads.Requests[^1], UserData.Current.WatchAd));
+        Assert.Equal((true, true, 0), (continued, MusicIsAudible, UserData.Current.WatchAd));
+        Assert.Equal("LoadInterstitial", ads.Requests[^1]);
         Assert.True(GlobalVariables.ResumeFromDesktop);
     }
 
@@ -86,6 +87,7 @@ public sealed class AdEventTests : IDisposable
         Assert.Matches(@"^Total_Ads_Revenue_001 value=0\.011\d* currency=USD$", events[^1]);
         Assert.Equal((9, 0), (events.Count, Preferences.GetFloat("TaichiTroasCache")));
 
-        void Earn(double? dollars) => ads.Raise(new AdEvent(ImpressionSuccess) { Impression = new("net", "banner", "main", dollars) });
+        void Earn(double? dollars) =>
+            ads.Raise(new AdEvent(ImpressionSuccess) { Impression = new("net", "banner", "main", dollars) });
     }
 }

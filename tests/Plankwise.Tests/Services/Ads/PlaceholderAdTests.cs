@@ -59,7 +59,8 @@ public sealed class PlaceholderAdTests : IDisposable
         game.Minimise(TimeSpan.FromSeconds(10));
         Assert.True(game.CloseAd());
 
-        Assert.Equal(Enumerable.Repeat("watch_ad ad_type=interstitial game_type=level level=42 place=resume", 2), game.ReportedEvents());
+        const string Watched = "watch_ad ad_type=interstitial game_type=level level=42 place=resume";
+        Assert.Equal([Watched, Watched], game.ReportedEvents());
         Assert.False(Preferences.HasKey("LastAdDisplayTime"));
     }
 

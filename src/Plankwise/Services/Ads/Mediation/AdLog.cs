@@ -1,4 +1,3 @@
-using System.Text.Json;
 using static System.FormattableString;
 using static Quorvane.AdEventKind;
 
@@ -19,13 +18,16 @@ internal static class AdLog
                 break;
             case ImpressionSuccess:
                 Write($"{line} ToString(): {happened.Impression}");
-                Write($"{line} allData: {JsonSerializer.Serialize(happened.Impression)}");
+                Write($"{line} allData: {AllData(happened.Impression)}");
                 break;
             default:
                 Write(line);
                 break;
         }
     }
+
+    private static string AllData(AdImpression? shown) =>
+        Invariant($"network={shown?.AdNetwork} unit={shown?.AdUnit} instance={shown?.InstanceName} revenue={shown?.Revenue}");
 
     private static string Instance(AdEvent happened) => happened.InstanceId is { } id ? " for instance: " + id : "";
 
