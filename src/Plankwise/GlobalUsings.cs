@@ -1,4 +1,5 @@
 // The game's namespaces all see each other. The desktop, tools and test projects compile this file too.
+global using Core.GameScene;
 global using Quorvane.Engine.Framework;
 global using Quorvane.Kilnworks.Libs.Analysis;
 global using Quorvane.Kilnworks.Libs.Common;

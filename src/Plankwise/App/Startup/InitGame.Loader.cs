@@ -38,7 +38,7 @@ public sealed partial class InitGame
             ReadConfigurations();
             IfBuilt(PrefabRes.MAIN_SCENE_UI, () => CreateSceneUI(PrefabRes.MAIN_SCENE_UI));
         };
-        yield return () => IfBuilt(PrefabRes.GAME_SCENE_UI, () => CreateSceneUI(PrefabRes.GAME_SCENE_UI));
+        yield return () => CreateSceneUI(PrefabRes.GAME_SCENE_UI);
         yield return () => Resources.Instantiate(PrefabRes.DIALOGS);
         yield return () => Resources.Instantiate(PrefabRes.TOP_CANVAS);
 

@@ -7,6 +7,7 @@ public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Beh
     private const float CheerSeconds = 1.5f;
     private const float CheerLifetime = 3;
 
+    private readonly List<SceneObject> popUps = [];
     private int cheersShown;
 
     public static TopCanvasManager Instance => App.Get<TopCanvasManager>();
@@ -33,6 +34,7 @@ public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Beh
 
         // The move may also win the level, and that dialog must not be written over.
         cheer.SetSiblingIndex(0);
+        Track(cheer);
         AudioManager.Instance.PlayAudioEffect(Cheers.Sound(level));
         IsShowCheer = true;
 
@@ -54,6 +56,15 @@ public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Beh
     /// <summary>While the mask is on, nothing beneath the dialogs can be pressed.</summary>
     public void ToggleTouchMask(bool on) => touchMask.Active = on;
 
+    /// <summary>Takes away what a game has left on the overlay, which outlives it. Pending callbacks are dropped.</summary>
+    public void Clear()
+    {
+        StopRoutines();
+        popUps.ForEach(popUp => popUp.Destroy());
+        popUps.Clear();
+        IsShowCheer = IsShowCombo = touchMask.Active = false;
+    }
+
     protected override void OnCreate()
     {
         App.Register(this);
@@ -66,5 +77,11 @@ public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Beh
         var root = new SceneObject("TopCanvas");
         var touchMask = root.Child("TouchMask").Stretched().Hidden().Add(new PointerTarget()).Owner;
         return root.Add(new TopCanvasManager(root.Add(new Canvas(SortingLayer.UI, CanvasLayer.TopCanvas)), touchMask)).Owner;
+    }
+
+    private void Track(SceneObject popUp)
+    {
+        popUps.RemoveAll(gone => gone.IsDestroyed);
+        popUps.Add(popUp);
     }
 }

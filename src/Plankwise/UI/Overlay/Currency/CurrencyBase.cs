@@ -7,6 +7,9 @@ public sealed class CurrencyBase : PooledObject
     private const string TrailName = "vfx_UI_activation_gemstone_tuowei";
     private const string ArrivalName = "vfx_UI_activation_gemstone_fankui";
 
+    /// <summary>Above the dialogs, and above a counter that has been lifted over them.</summary>
+    private const int Order = CanvasLayer.Dialog + 2;
+
     private SceneObject? icon;
 
     public BezierMove BezierMove => Icon.Get<BezierMove>();
@@ -23,7 +26,7 @@ public sealed class CurrencyBase : PooledObject
     {
         var currency = ReferencePool.Acquire<CurrencyBase>();
         currency.icon = Assets.Load<Template>(AssetKey).Instantiate(DialogManager.Instance.Owner)
-            .Sorted(SortingLayer.UI, CanvasLayer.Dialog);
+            .Sorted(SortingLayer.UI, Order);
         return currency;
     }
 

@@ -16,22 +16,29 @@ public static class TweenUtility
     public static Tween CountTo(Label label, int target, float time) =>
         Count(label, int.TryParse(label.Text, CultureInfo.InvariantCulture, out var shown) ? shown : target, target, time);
 
-    /// <summary>Shows a number for good: a count that is under way would write over it.</summary>
+    /// <summary>Shows a number for good, ending a count that is under way unless it is heading for that very number.</summary>
     public static void SetNum(Label label, int number)
     {
-        label.Owner.Find<RunningCount>()?.Tween?.Kill();
-        label.SetNumber(number);
+        var running = label.Owner.Find<RunningCount>();
+        if (running is not { Tween.IsAlive: true } || running.Target != number)
+        {
+            running?.Tween?.Kill();
+            label.SetNumber(number);
+        }
     }
 
     private static Tween Count(Label label, int from, int to, float time)
     {
         var running = label.Owner.Find<RunningCount>() ?? label.Owner.Add(new RunningCount());
         running.Tween?.Kill();
+        running.Target = to;
         return running.Tween = Tween.Number(label.Owner, from, to, time, label.SetNumber).Essential();
     }
 
     private sealed class RunningCount : Behaviour
     {
         public Tween? Tween { get; set; }
+
+        public int Target { get; set; }
     }
 }
