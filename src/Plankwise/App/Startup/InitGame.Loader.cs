@@ -52,6 +52,7 @@ public sealed partial class InitGame
     private static void ReadConfigurations()
     {
         TutorialManager.LoadTutorialInfo();
+        ShopInfoManager.Init();
     }
 
     private static void CreateSceneUI(string path) => Resources.Load<Template>(path).Build().Hidden().Spawn();

@@ -18,6 +18,9 @@ public sealed class CountdownTimer(Label timerText) : Behaviour
     /// <summary>Sent when the cool-down ends, or the timer is enabled after it.</summary>
     public EventMessageType CDTimeFinishEvent { get; init; } = EventMessageType.ShopAdsCDTimeFinishEvent;
 
+    /// <summary>Goes by the stored start, so it holds whether or not the timer is enabled.</summary>
+    public bool IsCoolingDown => Time.Now - Preferences.GetDate(StartTimeKey) < TimeSpan.FromSeconds(CDTime);
+
     private TimeSpan RemainingTime => TimeSpan.FromSeconds(CDTime) - (Time.Now - startTime) ?? TimeSpan.Zero;
 
     /// <summary>Starts a new cool-down, which the timer picks up when it is next enabled.</summary>

@@ -1,0 +1,19 @@
+namespace Quorvane;
+
+/// <summary>What the watch buttons of the shop and of the free gift do.</summary>
+public static class VideoOffer
+{
+    /// <summary>Starts a rewarded video, or says that none is ready.</summary>
+    public static void Play(WatchAdsType purpose)
+    {
+        if (QuorvaneAdManager.Instance.IsRewardVideoLoaded())
+        {
+            QuorvaneAdManager.Instance.ShowRewardVideo(purpose);
+        }
+        else if (DialogManager.Instance.GetDialog(DialogName.TipsDlg) is TipsDlg toast)
+        {
+            toast.Tips = LanguageManager.GetString("#ad_loading");
+            toast.Show();
+        }
+    }
+}

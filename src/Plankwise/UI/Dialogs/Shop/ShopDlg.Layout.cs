@@ -1,0 +1,32 @@
+namespace Quorvane.Vesk.Core.UI;
+
+public sealed partial class ShopDlg
+{
+    private const float TopRowY = -56;
+    private const float TopRowHeight = 110;
+
+    [Template(PrefabRes.DIALOG_FOLDER + DialogName.ShopDlg)]
+    private static SceneObject Layout()
+    {
+        var root = new SceneObject(DialogName.ShopDlg).Stretched();
+        root.Child("Backdrop").Stretched().Panel(Art.Kit("backdrop")).Add(new PointerTarget());
+        var page = root.Child("Page").Stretched();
+
+        var coins = page.Child("CoinBalance").Anchored(Anchor.TopLeft).At(126, TopRowY).Sized(190, 52);
+        var diamonds = page.Child("DiamondBalance").Anchored(Anchor.TopLeft).At(352, TopRowY).Sized(190, 52);
+        page.Add(new ShopBalances(coins.Counter(Art.Coin), diamonds.Counter(Art.Diamond)));
+        var close = page.Child("Close").Anchored(Anchor.TopRight).At(-58, TopRowY).CloseButton();
+
+        var stall = page.Child("Stall").Stretched(top: TopRowHeight, bottom: Kit.BannerHeight);
+        var front = ShopFront.Build(stall, new(coins.FindChild("Icon")!.Transform, diamonds.FindChild("Icon")!.Transform));
+
+        root.Add(new Animator(
+            new Clip("show", 0.25f, t => Pose(Ease.OutCubic.Apply(t))),
+            new Clip("hide", 0.16f, t => Pose(1 - Ease.InQuad.Apply(t)))));
+        var dialog = root.Add(new ShopDlg(front, page.Add(new DialogAdatptation())));
+        close.Clicked += dialog.Close;
+        return root;
+
+        void Pose(float presence) => (root.Alpha, page.Transform.Offset) = (presence, new(0, -70 * (1 - presence)));
+    }
+}

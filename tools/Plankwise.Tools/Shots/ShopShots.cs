@@ -1,0 +1,15 @@
+namespace Quorvane.Plankwise.Tools;
+
+/// <summary>The shop and the free gift.</summary>
+public static class ShopShots
+{
+    [Shot]
+    public static void Dialog(Studio studio)
+    {
+        using var game = studio.Launch(Profiles.Veteran());
+        DialogManager.Instance.ShowDialog(DialogName.ShopDlg);
+        studio.Shoot(game, DialogName.ShopDlg);
+        game.Tap("DiamondTab");
+        studio.Shoot(game, "ShopDlg_Diamonds");
+    }
+}
