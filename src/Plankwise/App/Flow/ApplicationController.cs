@@ -19,6 +19,7 @@ public static class ApplicationController
 
     public static void ProcessApplicationQuit()
     {
+        SaveGameInProgress();
         if (Profile.IsLoaded)
         {
             StampQuitTime();
@@ -26,8 +27,17 @@ public static class ApplicationController
         }
     }
 
+    private static void SaveGameInProgress()
+    {
+        if (Scenes.Active == SceneName.Game)
+        {
+            LevelManager.Instance.SaveLevel(GlobalVariables.GameType);
+        }
+    }
+
     private static void SwitchOut()
     {
+        SaveGameInProgress();
         Log.Info("###Switch out pause");
         NotificationManager.RegisterNotifications();
         StampQuitTime();

@@ -52,7 +52,9 @@ public sealed partial class InitGame
     private static void ReadConfigurations()
     {
         TutorialManager.LoadTutorialInfo();
+        ShapeInfoManager.Init();
         ShopInfoManager.Init();
+        StageManager.Instance.LoadStageData();
     }
 
     private static void CreateSceneUI(string path) => Resources.Load<Template>(path).Build().Hidden().Spawn();

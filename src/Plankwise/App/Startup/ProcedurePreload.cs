@@ -17,6 +17,7 @@ public sealed class ProcedurePreload : Procedure
     {
         GameEntry.Event.Subscribe(TableLoadEvent.EventId, OnTableLoadEnded);
         loadedFlag.Clear();
+        LevelManager.Instance.LoadMaxLevel();
         PreloadResources();
     }
 
@@ -68,6 +69,7 @@ public sealed class ProcedurePreload : Procedure
 
     private void OnSpriteLoaded(string key, Sprite sprite)
     {
+        LevelManager.Instance.AddSprite(key, sprite);
         loadedFlag[key] = true;
     }
 

@@ -16,4 +16,12 @@ public sealed class ShapeInfo
 
     /// <summary>Every square of the bounding box is a block.</summary>
     public bool isRect;
+
+    /// <summary>Whether the square is a block. Unlike the grid's, this row counts from the bottom, as the board's do.</summary>
+    public bool HasBlock(int row, int col) => grid[col + (cols * (rows - 1 - row))] == 1;
+
+    /// <summary>The blocks from the bottom row up, and left to right.</summary>
+    public IEnumerable<(int Row, int Col)> Blocks() =>
+        Enumerable.Range(0, rows * cols).Select(square => (Row: square / cols, Col: square % cols))
+            .Where(square => HasBlock(square.Row, square.Col));
 }
