@@ -9,6 +9,7 @@ public sealed class Dropdown : Button
     private readonly Action<string> showCaption;
     private readonly Func<Dropdown, SceneObject> buildList;
     private SceneObject? cover;
+    private int chosen;
 
     /// <param name="showCaption">Is given the chosen option's text whenever that may have changed.</param>
     /// <param name="buildList">Builds the open list, of a fixed size, with rows that call <see cref="Choose"/>.</param>
@@ -35,15 +36,14 @@ public sealed class Dropdown : Button
     /// <summary>The index of the chosen option; one out of range becomes the nearest.</summary>
     public int Value
     {
-        get;
+        get => chosen;
         set
         {
-            var before = field;
-            field = Math.Max(Math.Min(value, Options.Count - 1), 0);
-            showCaption(Text);
-            if (field != before)
+            var before = chosen;
+            SetValueSilently(value);
+            if (chosen != before)
             {
-                Changed?.Invoke(field);
+                Changed?.Invoke(chosen);
             }
         }
     }
@@ -52,6 +52,13 @@ public sealed class Dropdown : Button
     public string Text => Options.ElementAtOrDefault(Value) ?? "";
 
     public bool IsOpen => cover != null;
+
+    /// <summary>Sets <see cref="Value"/> without raising <see cref="Changed"/>.</summary>
+    public void SetValueSilently(int index)
+    {
+        chosen = Math.Max(Math.Min(index, Options.Count - 1), 0);
+        showCaption(Text);
+    }
 
     public void Choose(int index)
     {

@@ -26,6 +26,8 @@ public sealed class TextInput(Label label, Label? placeholder = null) : PointerT
     /// <summary>The longest text, in UTF-16 units; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
 
+    public Label? Placeholder => placeholder;
+
     public bool IsEditing { get; private set; }
 
     protected internal override Cursor Cursor => Cursor.Text;
