@@ -5,6 +5,7 @@ public sealed class MainSceneManager : BaseSceneManager
 {
     protected override void OnCreate()
     {
+        SceneUI = MainSceneUIManager.Instance;
         AudioManager.Instance.SetAudioMusicMute(!UserDataManager.Instance.userData.MusicEnabled);
     }
 

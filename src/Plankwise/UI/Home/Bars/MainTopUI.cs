@@ -1,0 +1,73 @@
+namespace Quorvane;
+
+/// <summary>The coin and diamond counters at the top of the home screen. Pressing one leads to the shop tab.</summary>
+public sealed class MainTopUI(KitButton coins, KitButton diamonds) : Behaviour
+{
+    private const float CountUpSeconds = 1.2f;
+    private const float CounterWidth = 204;
+    private const float CounterHeight = 52;
+    private const float RowFromTop = -56;
+
+    public KitButton CoinButton => coins;
+
+    public Label CoinText => coins.Label!;
+
+    public Label DiamondText => diamonds.Label!;
+
+    private (EventMessageType Message, Action<object?> Handler)[] Listeners => field ??=
+    [
+        (EventMessageType.PurchaseComplete, _ => CountUp()),
+        (EventMessageType.AddCoinsRefreshUIEvent, _ => RefreshCoins()),
+        (EventMessageType.CostDiamond, _ => RefreshDiamond()),
+        (EventMessageType.AddDiamondRefreshUIEvent, _ => RefreshDiamond()),
+    ];
+
+    public static MainTopUI Build(SceneObject screen)
+    {
+        var root = screen.Child("MainTopUI").Stretched();
+        var coins = CoinBar(root);
+        var diamonds = Place(root.Child("Diamonds"), x: 378).CurrencyButton(Art.Diamond, "diamonds");
+        var bar = root.Add(new MainTopUI(coins, diamonds));
+        coins.Clicked += bar.OnClickCoin;
+        diamonds.Clicked += bar.OnClickDiamond;
+        return bar;
+    }
+
+    /// <summary>A coin counter, bound to nothing. Under a parent that fills the screen it lies just over the home screen's.</summary>
+    public static KitButton CoinBar(SceneObject parent) => Place(parent.Child("Coins"), x: 134).CurrencyButton(Art.Coin, "coins");
+
+    public void RefreshCoins() => TweenUtility.SetNum(CoinText, UserData.Current.Coin);
+
+    public void RefreshDiamond() => TweenUtility.SetNum(DiamondText, UserData.Current.Diamond);
+
+    public void OnClickCoin() => MessageSystemManager.Instance.SendMessage(EventMessageType.ShowMainShop, ShopTabType.Coin);
+
+    public void OnClickDiamond() => MessageSystemManager.Instance.SendMessage(EventMessageType.ShowMainShop, ShopTabType.Diamond);
+
+    protected override void OnEnable()
+    {
+        RefreshCoins();
+        RefreshDiamond();
+        foreach (var (message, handler) in Listeners)
+        {
+            MessageSystemManager.Instance.AddListener(message, handler);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var (message, handler) in Listeners)
+        {
+            MessageSystemManager.Instance.RemoveListener(message, handler);
+        }
+    }
+
+    private static SceneObject Place(SceneObject counter, float x) =>
+        counter.Anchored(Anchor.TopLeft).At(x, RowFromTop).Sized(CounterWidth, CounterHeight);
+
+    private void CountUp()
+    {
+        TweenUtility.CountTo(CoinText, UserData.Current.Coin, CountUpSeconds).Then(RefreshCoins);
+        TweenUtility.CountTo(DiamondText, UserData.Current.Diamond, CountUpSeconds).Then(RefreshDiamond);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Quorvane.Vesk.Core.UI;
+
+public sealed partial class MainSceneUIManager
+{
+    private const float ModeButtonWidth = 460;
+
+    /// <summary>The height of the best score, and of the two buttons that flank it.</summary>
+    private const float ScoreRow = 178;
+
+    private const float FlankX = 296;
+
+    /// <summary>From the small buttons' parent up to the buttons, which then clear the tab bar with or without a banner.</summary>
+    private const float SmallButtonsRow = 270;
+
+    [Template(PrefabRes.MAIN_SCENE_UI)]
+    private static SceneObject Layout()
+    {
+        var root = new SceneObject("MainSceneUI");
+        root.Add(new Canvas());
+
+        // A window that is wider than the screen must not show a panel sliding past the edge.
+        var panels = root.Child("Panels").Stretched();
+        panels.ClipsChildren = true;
+        var shopPanel = Panel("ShopPanel").Hidden();
+        var rankPanel = Panel("RankPanel").Hidden();
+        var homePanel = Panel("HomePanel");
+        var tournamentPanel = Panel("TournamentPanel").Hidden();
+
+        FloatingLogo.Build(homePanel.Child("Logo").At(0, 350));
+        var screen = root.Add(new MainSceneUIManager
+        {
+            MainTopUI = MainTopUI.Build(root),
+            MainMenu = MainMenu.Build(root, [shopPanel, rankPanel, homePanel, tournamentPanel]),
+            ClassicScore = ClassicScoreComponent.Build(homePanel.Child("BestScore").At(0, ScoreRow)),
+            LevelButton = Mode("Level", y: 68, height: 128, "", ButtonColor.Green),
+            ClassicButton = Mode("Classic", y: -60, height: 108, "#classic", ButtonColor.Amber),
+            AdvanceButton = Mode("Advance", y: -178, height: 108, "#advance", ButtonColor.Blue),
+            DailyPuzzleButton = DailyPuzzleButton.Build(homePanel.Child("DailyPuzzle").At(-FlankX, ScoreRow)),
+            SmallButtons = homePanel.Child("SmallButtons"),
+        });
+        screen.LevelButton.Button.Clicked += screen.BtnPlayLevelClick;
+        screen.ClassicButton.Button.Clicked += screen.BtnPlayNormalClicked;
+        screen.AdvanceButton.Button.Clicked += screen.BtnPlayAdvancedClicked;
+        screen.DailyPuzzleButton.Button.Clicked += screen.BtnPlayDailyPuzzleClicked;
+        homePanel.Child("Store").At(FlankX, ScoreRow).Sized(96, 102).IconButton(Art.Icon("cart"), ButtonColor.Amber)
+            .Clicked += screen.ShowStoreDlg;
+        root.Child("Settings").Anchored(Anchor.TopRight).At(-62, -58).Sized(80, 84).IconButton(Art.Icon("gear"))
+            .Clicked += screen.BtnSettingsClicked;
+        screen.AddSmallButtons();
+        return root;
+
+        SceneObject Panel(string name) => panels.Child(name).Stretched().Add(new PanelAnimation()).Owner;
+
+        ModeButton Mode(string name, float y, float height, string text, ButtonColor color) => ModeButton.Build(
+            homePanel.Child(name).At(0, y).Sized(ModeButtonWidth, height), text, color, Art.Icon(name.ToLowerInvariant()));
+    }
+
+    private void AddSmallButtons()
+    {
+        const float Pitch = 95;
+        if (!PlatformManager.IsAmazonStore())
+        {
+            Small("Leaderboard", "crown").Clicked += BtnLeadervoardClicked;
+            Small("GameServices", "achievement").Clicked += BtnGooglePlayClicked;
+        }
+
+        Small("RateUs", "star").Clicked += BtnRateClicked;
+        var share = Small("Share", "share");
+        share.Clicked += share.Owner.Add(new NativeShare()).Share;
+        Small("MoreGames", "more").Clicked += StoreLinks.OpenMakerPage;
+
+        var row = SmallButtons.Children;
+        for (var i = 0; i < row.Count; i++)
+        {
+            row[i].At((i - ((row.Count - 1) / 2f)) * Pitch, SmallButtonsRow);
+        }
+
+        KitButton Small(string name, string icon) => SmallButtons.Child(name).Sized(76, 78).IconButton(Art.Icon(icon));
+    }
+}
