@@ -38,5 +38,10 @@ public sealed partial class InitGame
     private static void InitGpService()
     {
         GameServices.Activate();
+        if (GameServices.IsSignedIn)
+        {
+            SocialPlatformAchievementConfig.ReportNewClassicHighScore();
+            SocialPlatformAchievementConfig.ReportNewHighScore();
+        }
     }
 }

@@ -84,4 +84,17 @@ public static class SocialPlatformAchievementConfig
         new(achievement_collector_iii, 1000),
         new(achievement_collector_iv, 3000),
     ];
+
+    public static void ReportNewClassicHighScore() => ReportRunningGame(ClassicnNormalAchievements);
+
+    public static void ReportNewHighScore() => ReportRunningGame(AdvancedNormalAchievements);
+
+    /// <summary>At start-up there is no running game, and so nothing to report.</summary>
+    private static void ReportRunningGame(IReadOnlyList<AchievementStep> ladder)
+    {
+        if (App.Find<GameLogic>() is { } game)
+        {
+            GameServices.UnlockLadder(ladder, game.Score);
+        }
+    }
 }

@@ -103,6 +103,13 @@ public sealed class QuorvaneAdManager : MonoSingleton<QuorvaneAdManager>
         }
 
         rewardPaid = true;
-        MessageSystemManager.Instance.SendMessage(EventMessageType.WatchAdsFinishEvent, watchAdsType);
+        if (watchAdsType == WatchAdsType.none)
+        {
+            App.Find<GameLogic>()?.ProcessRewardVideoFinished();
+        }
+        else
+        {
+            MessageSystemManager.Instance.SendMessage(EventMessageType.WatchAdsFinishEvent, watchAdsType);
+        }
     }
 }

@@ -35,7 +35,7 @@ public sealed class TALogController : Behaviour
         {
             ["type"] = EventSending.Mode,
             ["result"] = result.ToString(),
-            ["gain_coin"] = 0,
+            ["gain_coin"] = LevelManager.Instance.GetCollectCoinNum(),
             ["play_time"] = played < LongestPlaySeconds ? played : 0,
             ["level"] = Level,
         });

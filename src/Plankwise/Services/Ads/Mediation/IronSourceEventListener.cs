@@ -46,5 +46,9 @@ public sealed class IronSourceEventListener : Behaviour
     private static void OnFirstBanner()
     {
         Ads.BannerActive = true;
+        if (Scenes.Active == SceneName.Main)
+        {
+            MainSceneUIManager.Instance.AdjustButtonPosForBanner();
+        }
     }
 }
