@@ -67,6 +67,14 @@ public sealed class GameClock(Label countdownText, Animator tick) : Behaviour
 
             yield return Wait.Seconds(1);
         }
+
+        // A piece in the hand may still be played. Its drop ends the game, but a drag can also end without one.
+        while (ShapeController.Instance.IsShapeMoving())
+        {
+            yield return Wait.NextFrame;
+        }
+
+        GameLogic.Instance.ProcessLevelFinish();
     }
 
     private void Show((Color Face, Color Outline) look)

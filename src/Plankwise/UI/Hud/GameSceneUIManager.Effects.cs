@@ -35,7 +35,7 @@ public sealed partial class GameSceneUIManager
         RestBars();
         SlideIn(TopUI, SlideDistance);
         SlideIn(TournamentTopUI, SlideDistance);
-        SlideIn(BottomUI, -SlideDistance);
+        SlideIn(BottomUI, -SlideDistance).Then(() => ShapeController.Instance.UpdatePosition());
     }
 
     public void UpdatePreviewItem(int index) => ObstaclePreview.Show(index);
@@ -67,7 +67,7 @@ public sealed partial class GameSceneUIManager
 
     public void ShowHeartDumpAni() => Heart.Beat();
 
-    public void ResetComboEffect() => ShowHeartAni(false);
+    public void ResetComboEffect() => ShowHeartAni(GameLogic.Instance.ComboCount > 1);
 
     public void ShowInGameHighScoreAnime() => Record.Celebrate();
 

@@ -34,6 +34,8 @@ public sealed partial class GameSceneUIManager : BaseUIManager
 
     public required GameClock Clock { get; init; }
 
+    public required GameDebugInfo GameDebugInfo { get; init; }
+
     public Label PlayerCoinsText => LevelTopUI.CoinText;
 
     /// <summary>Where coins that are won fly to.</summary>
@@ -58,8 +60,10 @@ public sealed partial class GameSceneUIManager : BaseUIManager
     public override void ShowUI()
     {
         base.ShowUI();
-        if (Props.IsTutorialBoard)
+        GameDebugInfo.Owner.Active = GM.Instance.IsVisible;
+        if (GameLogic.IsTutorialBoard)
         {
+            ShapeController.Instance.UpdatePosition();
         }
         else
         {
@@ -75,11 +79,12 @@ public sealed partial class GameSceneUIManager : BaseUIManager
     {
         ShowRedHint();
         TweenUtility.SetNum(PlayerCoinsText, UserData.Current.Coin);
+        GameDebugInfo.UpdateInfo();
     }
 
     /// <summary>Marks the settings button, the way home, once Classic waits there unseen.</summary>
     public void ShowRedHint() =>
-        SettingHint.Active = false;
+        SettingHint.Active = LevelManager.Instance.UnlockClassic() && !UserData.Current.ClassicGameModeUnlocked;
 
     /// <summary>Shows the top bar of the game that is starting.</summary>
     public void SetTopUIShow(GameType mode)
@@ -132,7 +137,7 @@ public sealed partial class GameSceneUIManager : BaseUIManager
         {
             Clock.Start(save?.Countdown ?? (seconds > 0 ? seconds : 180));
         }
-        else if (IsLevelGame)
+        else if (LevelManager.Instance.IsCoinLevel())
         {
             Clock.Start(save?.Countdown ?? CoinLevelSeconds);
         }
@@ -161,6 +166,9 @@ public sealed partial class GameSceneUIManager : BaseUIManager
     }
 
     public void ShowStoreDlg() => DialogManager.Instance.ShowDialog(DialogName.ShopDlg);
+
+    /// <summary>Ends the game as if nothing fitted.</summary>
+    public void Pass() => GameLogic.Instance.ProcessLevelFinish();
 
     protected override void OnCreate()
     {

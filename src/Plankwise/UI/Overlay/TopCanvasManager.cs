@@ -3,12 +3,14 @@ namespace Quorvane;
 /// <summary>The overlay between the scenes' UIs and the dialogs: cheers, the combo pop-up, tips and the touch mask.</summary>
 public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Behaviour
 {
+    private const int ShortestCombo = 2;
     private const float CheerCallbackDelay = 1;
     private const float CheerSeconds = 1.5f;
     private const float CheerLifetime = 3;
 
     private readonly List<SceneObject> popUps = [];
     private int cheersShown;
+    private int combosPlaying;
 
     public static TopCanvasManager Instance => App.Get<TopCanvasManager>();
 
@@ -16,7 +18,7 @@ public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Beh
 
     public bool IsShowCheer { get; set; }
 
-    public bool IsShowCombo { get; private set; }
+    public bool IsShowCombo => combosPlaying > 0;
 
     /// <summary>Praises a move that cleared two lines or more.</summary>
     /// <param name="callback">Runs a second later, or at once if there is nothing to praise.</param>
@@ -34,7 +36,7 @@ public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Beh
 
         // The move may also win the level, and that dialog must not be written over.
         cheer.SetSiblingIndex(0);
-        Track(cheer);
+        Present(cheer, Board.Instance.GetMidCellPos());
         AudioManager.Instance.PlayAudioEffect(Cheers.Sound(level));
         IsShowCheer = true;
 
@@ -44,7 +46,27 @@ public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Beh
         Timer.Schedule(this, CheerCallbackDelay, () => callback?.Invoke());
     }
 
-    public void ShowCombo(Vector2 position, Action? callback = null) => callback?.Invoke();
+    /// <summary>Shows the running combo, if there is one.</summary>
+    /// <param name="position">Gives the height in the world; zero stands for the board's middle.</param>
+    /// <param name="callback">Runs when the pop-up is over, or at once if there is none.</param>
+    public void ShowCombo(Vector2 position, Action? callback = null)
+    {
+        if (GameLogic.Instance.ComboCount < ShortestCombo)
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        var combo = Resources.Instantiate(PrefabRes.COMBO, Owner);
+        Present(combo, position == Vector2.Zero ? Board.Instance.GetMidCellPos() : position);
+        AudioManager.Instance.PlayAudioEffect("voice_combo");
+        combosPlaying++;
+        combo.Get<Combo>().DoAni(() =>
+        {
+            combosPlaying--;
+            callback?.Invoke();
+        });
+    }
 
     /// <summary>Floats a line of text over the screen for a moment.</summary>
     public void ShowTip(string text)
@@ -60,9 +82,9 @@ public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Beh
     public void Clear()
     {
         StopRoutines();
-        popUps.ForEach(popUp => popUp.Destroy());
+        popUps.ForEach(popUp => popUp.Hidden().Destroy());
         popUps.Clear();
-        IsShowCheer = IsShowCombo = touchMask.Active = false;
+        (IsShowCheer, combosPlaying, touchMask.Active) = (false, 0, false);
     }
 
     protected override void OnCreate()
@@ -79,8 +101,10 @@ public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Beh
         return root.Add(new TopCanvasManager(root.Add(new Canvas(SortingLayer.UI, CanvasLayer.TopCanvas)), touchMask)).Owner;
     }
 
-    private void Track(SceneObject popUp)
+    /// <summary>Centres a pop-up at the height of a place in the world.</summary>
+    private void Present(SceneObject popUp, Vector2 position)
     {
+        popUp.Transform.LocalPosition = Transform.WorldToLocal(position) with { X = 0 };
         popUps.RemoveAll(gone => gone.IsDestroyed);
         popUps.Add(popUp);
     }

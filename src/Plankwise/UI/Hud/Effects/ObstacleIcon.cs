@@ -13,7 +13,7 @@ public sealed class ObstacleIcon(Image picture, SceneObject bombMove, SceneObjec
     public static SceneObject AddFuse(SceneObject picture, float fontSize)
     {
         var fuse = picture.Child("BombMove").Stretched(top: 6).Hidden();
-        fuse.Caption("9", fontSize, outline: Color.Black);
+        fuse.Caption("", fontSize, outline: Color.Black).SetNumber(GameLogic.BOMB_MOVE);
         return fuse;
     }
 
@@ -22,6 +22,7 @@ public sealed class ObstacleIcon(Image picture, SceneObject bombMove, SceneObjec
     {
         (destination, obstacle) = (cellPosition, waitingObstacle);
         (picture.Sprite, bombMove.Active) = (preview.Sprite, isBomb);
+        Owner.Sized(Board.Instance.CellSize / Camera.Main.CanvasScale);
         (Transform.Position, Transform.Scale) = (preview.Transform.Position, new Vector2(WaitingScale));
     }
 

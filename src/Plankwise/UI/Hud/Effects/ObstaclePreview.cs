@@ -95,6 +95,7 @@ public sealed class ObstaclePreview(Image icon, Label movesLeft, SceneObject bom
 
     private void Fly(ObstacleIcon copy)
     {
+        movesLeft.SetNumber(GameLogic.Instance.ObstacleMove);
         icon.Transform.ScaleTo(1, seconds: 0.4f).Essential();
         copy.Fly();
     }

@@ -61,7 +61,7 @@ public sealed class CollectEffUIManager : Behaviour
     private static SceneObject CreateCopy(CollectItem counter, Vector2 position)
     {
         var copy = counter.Owner.Child("FlyingElement").Hidden().Sorted(SortingLayer.UI, CanvasLayer.TopCanvas);
-        copy.Picture(counter.Image.Sprite);
+        copy.Sized(Board.Instance.CellSize / Camera.Main.CanvasScale).Picture(counter.Image.Sprite);
         copy.Child("Sparkles").Sparkles(70, 70, perSecond: 8);
         (copy.Transform.Position, copy.Transform.RestScale) = (position, 1.5f);
         return copy;

@@ -44,7 +44,7 @@ public sealed class CollectItem(Image image, Image imageGlow, Label text, SceneO
     public CollectItem Init(int value, string type)
     {
         CollectType = type;
-        image.Sprite = imageGlow.Sprite = Art.Block;
+        image.Sprite = imageGlow.Sprite = SpriteOf(type);
         SetNum(CountsUp ? 0 : value);
         return this;
     }
@@ -62,7 +62,7 @@ public sealed class CollectItem(Image image, Image imageGlow, Label text, SceneO
         Num = CountsUp ? Num + 1 : Math.Max(Num - 1, 0);
         if (NeedAni)
         {
-            var left = column < 4;
+            var left = column < Board.Instance.ColSize / 2;
             GameSceneUIManager.Instance.CollectEffUIManager.ShowEffect(position, left, this, () => Collect(playAnimation: true));
         }
         else
@@ -92,6 +92,10 @@ public sealed class CollectItem(Image image, Image imageGlow, Label text, SceneO
 
         Counted?.Invoke();
     }
+
+    private static Sprite? SpriteOf(string type) => LevelManager.Instance.GetCollectByName(type) is { } row
+        ? LevelManager.Instance.GetSprite(AssetUtility.GetTextureAsset(row.Sprite, "png"))
+        : null;
 
     private static CollectItem Build(SceneObject place)
     {

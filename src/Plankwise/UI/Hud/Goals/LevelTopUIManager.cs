@@ -30,6 +30,7 @@ public sealed partial class LevelTopUIManager : Behaviour
     /// <summary>Sets the bar up for a fresh game; a saved one is brought in by <see cref="Restore"/>.</summary>
     public void Init(LevelData level)
     {
+        LevelManager.Instance.GameOver = false;
         LevelText.Text = GlobalVariables.GameType == GameType.Level
             ? LanguageManager.GetString("#level") + " " + UserData.Current.Level
             : "";
@@ -45,6 +46,7 @@ public sealed partial class LevelTopUIManager : Behaviour
             if (TargetNamed(counter.CollectType) is { } name)
             {
                 collectItems[name] = counter;
+                counter.Counted += WinOnceAllHaveLanded;
             }
         }
 
