@@ -17,4 +17,15 @@ public static class SettingsShots
         game.Tap("Avatar");
         studio.Shoot(game, DialogName.SetUserHeadDlg);
     }
+
+    [Shot]
+    public static void InGame(Studio studio)
+    {
+        using var game = studio.Launch(Profiles.AtLevel(11));
+        game.Tap("Level");
+        game.Wait(2);
+        UserData.Current.ClassicGameModeUnlocked = false;
+        game.Tap("Settings");
+        studio.Shoot(game, DialogName.SettingDlg);
+    }
 }
