@@ -62,6 +62,7 @@ public sealed partial class Shape
         LogManager.Debug(LogTags.BOARD, "OnMouseDown");
         StopRoutines();
         (Moving, wasDragged, touchStart) = (true, false, point);
+        GamePlayTutorial.Instance?.ShowHand(false);
         Owner.Sorting = BoardSorting.HeldPiece;
         Owner.Scaled(Board.Instance.CellSize / Pitch / ScreenManager.ResolutionAdaptionRatio);
         Transform.LocalPosition = liftedOrigin = Transform.LocalPosition + new Vector2(0, Lift);
@@ -198,6 +199,7 @@ public sealed partial class Shape
         {
             Moving = false;
             HidePreview();
+            GamePlayTutorial.Instance?.ShowHand(true);
         }
     }
 

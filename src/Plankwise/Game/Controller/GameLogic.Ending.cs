@@ -111,7 +111,8 @@ public sealed partial class GameLogic
                 AudioManager.Instance.PlayAudioEffect("game_start");
             }
 
-            StartGame(showTutorial, delayTime: 0);
+            // A tutorial board that is restarted from the settings needs its blocks again.
+            StartGame(showTutorial || IsTutorialBoard, delayTime: 0);
         });
     }
 

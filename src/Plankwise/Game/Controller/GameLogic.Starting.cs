@@ -30,10 +30,15 @@ public sealed partial class GameLogic
         Hud.InitCountDown(save, Mode == GameType.Tournament ? SavedTournamentSeconds() : -1);
         FillTray(save, delayTime);
         UpdateGameUI();
-        if (Mode == GameType.Advance)
+        if (Mode == GameType.Level && showTutorial)
+        {
+            CheckTutorial();
+        }
+        else if (Mode == GameType.Advance)
         {
             DrawNextObstacle();
             Hud.NextObstacle.SetNumber(ObstacleMove);
+            IntroduceObstacles();
         }
 
         GlobalVariables.RestartGame = false;

@@ -11,11 +11,14 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
     /// <summary>While set, the tray ignores presses.</summary>
     public bool ShowingGuide { get; set; }
 
+    /// <summary>Opens the first guide that is due, in a moment. A resumed level has none.</summary>
     public void CheckGuide()
     {
-        if (GlobalVariables.GameType == GameType.Level && FindDue() is { } guide)
+        if (GlobalVariables.GameType == GameType.Level
+            && LevelManager.Instance.RestoreLevel(GameType.Level, checkOver: true) == null
+            && FindDue() is { } guide)
         {
-            // The last tutorial board and the level after it both ask; only the later one counts.
+            // Two checks in quick succession must not open the same guide twice.
             StopRoutines();
             Timer.Schedule(this, SecondsBeforeGuide, () => Open(guide));
         }
@@ -32,7 +35,7 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
 
     private void Open(DRGuide guide)
     {
-        if (SceneTransManager.Instance.CurrentScene != SceneName.Game || DialogManager.Instance.GetDialog(DialogName.GuideDlg) == null)
+        if (GameLogic.IsLeaving)
         {
             return;
         }

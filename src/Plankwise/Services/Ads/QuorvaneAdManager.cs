@@ -3,11 +3,15 @@ namespace Quorvane;
 /// <summary>The one door through which the game shows ads. Ask <see cref="GameAdLogic"/> first whether it may.</summary>
 public sealed class QuorvaneAdManager : MonoSingleton<QuorvaneAdManager>
 {
+    /// <summary>How long after a video's close the service may still report its reward.</summary>
+    private const float LateRewardSeconds = 0.3f;
+
     private bool rewardedVideoFinished;
     private bool rewardedVideoClosed;
     private bool rewardPaid;
     private WatchAdsType watchAdsType;
     private Action? interstitialCallback;
+    private Action? unrewardedCallback;
 
     /// <summary>Set by the first banner of the run, and never cleared.</summary>
     public bool BannerActive { get; set; }
@@ -45,14 +49,17 @@ public sealed class QuorvaneAdManager : MonoSingleton<QuorvaneAdManager>
     }
 
     /// <summary>A video that earns its reward ends in the message <see cref="EventMessageType.WatchAdsFinishEvent"/>.</summary>
-    public void ShowRewardVideo(WatchAdsType type)
+    /// <param name="unrewarded">Runs instead if there is no video, it fails to show, or it is closed early.</param>
+    public void ShowRewardVideo(WatchAdsType type, Action? unrewarded = null)
     {
         if (!IsRewardVideoLoaded())
         {
+            unrewarded?.Invoke();
             return;
         }
 
-        watchAdsType = type;
+        StopRoutines();
+        (watchAdsType, unrewardedCallback) = (type, unrewarded);
         AudioManager.Instance.Mute();
         Mediation.ShowRewardedVideo(type == WatchAdsType.none ? null : type.ToString());
         UserDataManager.Instance.AddAdNum(WatchAdType.video);
@@ -88,9 +95,26 @@ public sealed class QuorvaneAdManager : MonoSingleton<QuorvaneAdManager>
         rewardedVideoClosed = true;
         AudioManager.Instance.Resume();
         CheckReward();
+        Timer.Schedule(this, LateRewardSeconds, GiveUpReward);
+    }
+
+    public void RewardVideoFailedCallback()
+    {
+        AudioManager.Instance.Resume();
+        GiveUpReward();
     }
 
     protected override void Init() => Owner.KeepAcrossScenes();
+
+    /// <summary>Once the caller has been told that there is no reward, none is paid.</summary>
+    private void GiveUpReward()
+    {
+        if (unrewardedCallback is { } callback)
+        {
+            (rewardPaid, unrewardedCallback) = (true, null);
+            callback();
+        }
+    }
 
     /// <summary>The service reports the reward and the close in either order, and may repeat itself.</summary>
     private void CheckReward()
@@ -102,7 +126,7 @@ public sealed class QuorvaneAdManager : MonoSingleton<QuorvaneAdManager>
             return;
         }
 
-        rewardPaid = true;
+        (rewardPaid, unrewardedCallback) = (true, null);
         if (watchAdsType == WatchAdsType.none)
         {
             App.Find<GameLogic>()?.ProcessRewardVideoFinished();

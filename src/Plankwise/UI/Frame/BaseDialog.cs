@@ -22,6 +22,10 @@ public abstract class BaseDialog : BaseUI
     /// <summary>The hide animation is running.</summary>
     public bool IsClosing => closingShield is { Owner.IsActiveInHierarchy: true };
 
+    /// <summary>No other dialog is showing above this one.</summary>
+    protected bool IsTopmost =>
+        Owner.Parent?.Children.LastOrDefault(sibling => sibling.Find<BaseDialog>() is { IsShowing: true }) == Owner;
+
     public virtual void Show() => Show(data: null);
 
     /// <summary>Shows the dialog above all others. One that was closing stays, and pops in again.</summary>

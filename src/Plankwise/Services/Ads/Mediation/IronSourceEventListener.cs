@@ -22,7 +22,7 @@ public sealed class IronSourceEventListener : Behaviour
                 Ads.RewardVideoCloseCallback();
                 break;
             case AdEventKind.RewardedVideoAdShowFailed:
-                AudioManager.Instance.Resume();
+                Ads.RewardVideoFailedCallback();
                 break;
             case AdEventKind.InterstitialAdOpened:
                 Ads.InterstitialOpenedCallback();

@@ -10,10 +10,9 @@ public static class VideoOffer
         {
             QuorvaneAdManager.Instance.ShowRewardVideo(purpose);
         }
-        else if (DialogManager.Instance.GetDialog(DialogName.TipsDlg) is TipsDlg toast)
+        else
         {
-            toast.Tips = LanguageManager.GetString("#ad_loading");
-            toast.Show();
+            TipsDlg.Say("#ad_loading");
         }
     }
 }

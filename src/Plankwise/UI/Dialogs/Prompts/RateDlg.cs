@@ -14,14 +14,19 @@ public sealed partial class RateDlg(IReadOnlyList<SceneObject> checkmarks, Butto
 
     public void OnClickRate()
     {
+        StoreLinks.OpenChannelRatePage();
+        TALogController.LogRateGame();
         Close();
     }
+
+    public void BtnRateClicked() => StoreLinks.OpenRatePage();
 
     /// <summary>The dialog stays until the player comes back from the mail.</summary>
     public void OnEmailRate()
     {
         GlobalVariables.SwitchOutRate = true;
         Log.Info("SendEMail");
+        EmailUtils.SendEMail();
     }
 
     private void Choose(int stars)

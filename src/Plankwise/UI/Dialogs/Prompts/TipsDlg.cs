@@ -15,6 +15,13 @@ public sealed class TipsDlg(Label tipText) : BaseDialog
 
     private SceneObject Plate => tipText.Owner.Parent!;
 
+    public static void Say(string textKey)
+    {
+        var toast = (TipsDlg)DialogManager.Instance.GetDialog(DialogName.TipsDlg)!;
+        toast.Tips = LanguageManager.GetString(textKey);
+        toast.Show();
+    }
+
     public override void Show()
     {
         base.Show();

@@ -5,9 +5,6 @@ public sealed class ObstaclePreview(Image icon, Label movesLeft, SceneObject bom
 {
     private const int BombIndex = 2;
 
-    /// <summary>The tutorial's progress at which it waits for obstacle 0; it waits for the others in turn.</summary>
-    private const int FirstObstacleLesson = 5;
-
     private static readonly string[] Sprites = ["GameScene/fangkuai1", "GameScene/fangkuai2", "GameScene/bomb"];
 
     private readonly List<ObstacleIcon> flying = [];
@@ -83,7 +80,7 @@ public sealed class ObstaclePreview(Image icon, Label movesLeft, SceneObject bom
     private IEnumerable<Wait> TakeOff(ObstacleIcon copy, int index)
     {
         yield return Wait.Until(() => !TopCanvasManager.Instance.IsShowCombo);
-        if (UserData.Current.TutorialProgress == FirstObstacleLesson + index)
+        if (GameLogic.Instance.CheckObstacleTutorial(index))
         {
             FlyOn();
             heldForLesson = copy;

@@ -1,0 +1,48 @@
+namespace Quorvane.Vesk.Core.UI;
+
+public sealed partial class GameOverRewardVideoDlg
+{
+    private static Sprite CountDownArt(string name) => Assets.Load<Sprite>($"Assets/GameMain/Arts/Textures/GameOver/{name}.png");
+
+    [Template(PrefabRes.DIALOG_FOLDER + DialogName.GameOverRewardVideoDlg)]
+    private static SceneObject Layout()
+    {
+        var frame = Kit.Dialog(DialogName.GameOverRewardVideoDlg, "#offer_title", height: 760, closable: false);
+        frame.Panel.At(0, 60);
+        var dial = frame.Body.Child("Dial").Anchored(Anchor.Top).At(0, -166).Sized(310);
+        dial.Child("Rays").Rays(diameter: 470, opacity: 0.6f);
+        dial.Child("Track").Stretched().Picture(CountDownArt("countdown_track"));
+        var ring = dial.Child("Ring").Stretched().Add(new Image(CountDownArt("countdown_ring")) { FillMethod = FillMethod.Radial });
+        var digit = dial.Child("Digit").Sized(132, 176).Picture(null);
+        digit.Owner.Add(new Animator(new Clip(TickClip, Length: 0.35f,
+            t => digit.Transform.Scale = new Vector2(float.Lerp(1.3f, 1, Ease.OutBack.Apply(t))))));
+        frame.Body.Child("Text").Stretched(top: 336, bottom: 144).Paragraph("#offer_text", 32);
+
+        var choices = frame.Body.Child("Choices").Anchored(Anchor.Bottom).At(0, 68).Sized(520, 120);
+        choices.Add(new RowLayout { Spacing = 12 });
+        var pay = Choice("PayToContinue", FormattableString.Invariant($"{ContinuePrice}"), ButtonColor.Amber, Art.Coin, width: 200);
+        var watch = Choice("WatchVideo", "#continue", ButtonColor.Green, Art.Icon("video"), width: 312);
+        var free = Choice("FreeContinue", "#continue", ButtonColor.Green, Art.Icon("play"), width: 380);
+        var cancel = frame.Panel.Child("NoThanks").Anchored(Anchor.Bottom).At(0, -64).Sized(320, 84)
+            .TextButton("#offer_no_thanks", ButtonColor.Wood);
+        cancel.Owner.PopIn(seconds: 0.2f);
+
+        var dialog = frame.Root.Add(new GameOverRewardVideoDlg
+        {
+            ImgProgress = ring,
+            TimeImage = digit,
+            BtnContinue = pay.Owner,
+            BtnWatchAd = watch.Owner,
+            BtnFreeContinue = free.Owner,
+            BtnCancel = cancel.Owner,
+        });
+        pay.Clicked += dialog.BtnContinueClicked;
+        watch.Clicked += dialog.WatchAD;
+        free.Clicked += dialog.OnFreeContinueClicked;
+        cancel.Clicked += dialog.BtnCancelClicked;
+        return frame.Root;
+
+        KitButton Choice(string name, string text, ButtonColor color, Sprite icon, float width) =>
+            choices.Child(name).Sized(width, 108).TextButton(text, color, icon);
+    }
+}
