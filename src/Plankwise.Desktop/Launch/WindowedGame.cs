@@ -9,17 +9,18 @@ namespace Quorvane.Plankwise.Desktop;
 public sealed class WindowedGame : IDisposable
 {
     private const string LogFile = "plankwise.log";
+    private const string DatabaseFile = "competition.db";
     private const string IconFile = "Assets/Resources/Textures/GameScene/fangkuai1.svg";
     private const int IconSide = 128;
 
     private readonly DiskFileSystem disk = new();
     private readonly SvgRasteriser rasteriser = new();
-    private readonly SystemNetwork network = new();
     private readonly string assetRoot = AssetRoot.For(AppContext.BaseDirectory);
     private readonly DataDirectory data;
     private readonly FileLog log;
     private readonly Window window;
     private readonly SdlSpeakers speakers;
+    private readonly HttpMessageHandler network;
 
     /// <exception cref="LaunchException">A setting is wrong, or another copy is running.</exception>
     /// <exception cref="SdlException">There is no display.</exception>
@@ -34,6 +35,9 @@ public sealed class WindowedGame : IDisposable
         window = new Window(PlankwiseGame.Definition, settings.PackageName);
         log.Write(LogLevel.Info, $"Plankwise {PlankwiseGame.Definition.Version} on {window.Drivers}, assets in {assetRoot}");
         speakers = new SdlSpeakers(log);
+        network = string.IsNullOrWhiteSpace(settings.ServerHost)
+            ? new OwnServer(data.PathOf(DatabaseFile), settings.ServerPort, log)
+            : new SystemNetwork();
 
         var (width, height) = window.PixelSize;
         App = DesktopGame.Create(BuildHost(), settings, width, height);
@@ -57,9 +61,9 @@ public sealed class WindowedGame : IDisposable
     public void Dispose()
     {
         App.Quit();
+        network.Dispose();
         log.Write(LogLevel.Info, "Closed");
         log.Flush();
-        network.Dispose();
         speakers.Dispose();
         window.Dispose();
         data.Dispose();

@@ -39,6 +39,7 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
         }
 
         SetGroup(isNewUser);
+        RankNetwork.Instance.UpdateUserDatax();
     }
 
     /// <summary>Does nothing before the profile is loaded, so that an early quit can't touch the file.</summary>

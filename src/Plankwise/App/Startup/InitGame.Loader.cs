@@ -6,7 +6,11 @@ public sealed partial class InitGame
     {
         if (!GlobalVariables.FirstEnter)
         {
-            return SceneName.Main;
+            if (!TournamentManager.Instance.InGameTime())
+            {
+                return SceneName.Main;
+            }
+            GlobalVariables.GameType = GameType.Tournament;
         }
         SceneTransManager.Instance.CurrentScene = SceneName.Game;
         return SceneName.Game;
