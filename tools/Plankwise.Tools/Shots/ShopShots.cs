@@ -12,4 +12,15 @@ public static class ShopShots
         game.Tap("DiamondTab");
         studio.Shoot(game, "ShopDlg_Diamonds");
     }
+
+    [Shot]
+    public static void FreeGift(Studio studio)
+    {
+        using var game = studio.Launch(Profiles.Veteran());
+        DialogManager.Instance.ShowDialog(DialogName.FreeGiftDlg);
+        studio.Shoot(game, DialogName.FreeGiftDlg);
+        DialogManager.Instance.HideDialog(DialogName.FreeGiftDlg);
+        DialogManager.Instance.ShowDialog(DialogName.FreeGiftInfoDlg);
+        studio.Shoot(game, DialogName.FreeGiftInfoDlg);
+    }
 }

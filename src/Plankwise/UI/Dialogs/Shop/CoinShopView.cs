@@ -7,7 +7,7 @@ public sealed class CoinShopView(UIProductDisplay noAdsProductDisplay, SceneObje
     public static SceneObject Build(SceneObject view, ShopCounters counters)
     {
         var column = ScrollingColumn(view);
-        var bundle = UIProductDisplay.BuildBundle(column.Child("NoAds").Sized(Width, 184).Hidden(), counters);
+        var bundle = UIProductDisplay.BuildBundle(column.Child("NoAds").Sized(Width, 204).Hidden(), counters);
         UIAdsitemDisplay.Build(column.Child("VideoRow").Sized(Width, 124), counters.CoinTargetPos);
         return view.Add(new CoinShopView(bundle, PackGrid(column, columns: 3, cellHeight: 290), counters)).Owner;
     }

@@ -19,6 +19,8 @@ public sealed partial class ShopDlg
 
         var stall = page.Child("Stall").Stretched(top: TopRowHeight, bottom: Kit.BannerHeight);
         var front = ShopFront.Build(stall, new(coins.FindChild("Icon")!.Transform, diamonds.FindChild("Icon")!.Transform));
+        stall.Child("Counter").Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Top).Sized(0, 200)
+            .Panel(Art.Texture("Hud/tab_bar"));
 
         root.Add(new Animator(
             new Clip("show", 0.25f, t => Pose(Ease.OutCubic.Apply(t))),

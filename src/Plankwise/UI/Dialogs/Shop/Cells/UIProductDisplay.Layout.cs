@@ -31,10 +31,10 @@ public sealed partial class UIProductDisplay
         icon.Owner.Pulse(swell: 0.05f, seconds: 2);
         stage.Child("Sparkles").Sparkles(160, 130, perSecond: 3);
 
-        cell.Child("Title").At(92, 52).Sized(450, 54).Caption("#shop_no_ads", 42, TextAlign.Left, edge).Color = Palette.Gold;
-        cell.Child("Text").At(92, 12).Sized(450, 34).Caption("#shop_no_ads_text", 24, TextAlign.Left, edge);
-        var amount = cell.Child("Coins").At(-42, -42).Sized(150, 52).Counter(Art.Coin);
-        var buy = cell.Child("BuyNoAds").Anchored(Anchor.Right).At(-120, -42).Sized(200, 78).TextButton("");
+        cell.Child("Title").At(92, 62).Sized(450, 54).Caption("#shop_no_ads", 42, TextAlign.Left, edge).Color = Palette.Gold;
+        cell.Child("Text").At(92, 20).Sized(450, 34).Caption("#shop_no_ads_text", 24, TextAlign.Left, edge);
+        var amount = cell.Child("Coins").At(-42, -40).Sized(150, 52).Counter(Art.Coin);
+        var buy = cell.Child("BuyNoAds").Anchored(Anchor.Right).At(-120, -44).Sized(200, 78).TextButton("");
         return Bind(cell, buy, new UIProductDisplay(amount, buy.Label!, icon, counters));
     }
 

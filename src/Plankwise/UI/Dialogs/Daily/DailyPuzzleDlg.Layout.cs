@@ -1,0 +1,89 @@
+namespace Quorvane.Vesk.Core.UI;
+
+public sealed partial class DailyPuzzleDlg
+{
+    private static readonly string[] Weekdays = ["#sunday", "#monday", "#tuesday", "#wednesday", "#thursday", "#friday", "#saturday"];
+
+    public required Label Title { private get; init; }
+
+    public required Label TimeLbl { private get; init; }
+
+    public required DayGrid Days { private get; init; }
+
+    public required Image Slider { private get; init; }
+
+    public required IReadOnlyList<MilestoneMarker> Markers { private get; init; }
+
+    /// <summary>Covers the home screen's coin bar with one that is not dimmed.</summary>
+    public required KitButton CoinGroup { private get; init; }
+
+    public required SceneObject PlayBtn { private get; init; }
+
+    public required SceneObject DownBtn { private get; init; }
+
+    public required SceneObject ArrowNode { private get; init; }
+
+    public required RewardPanel Panel { private get; init; }
+
+    [Template(PrefabRes.DIALOG_FOLDER + DialogName.DailyPuzzleDlg)]
+    private static SceneObject Layout()
+    {
+        var frame = Kit.Dialog(DialogName.DailyPuzzleDlg, "#daily_title", height: 1000, width: 664);
+        frame.Panel.At(0, -24);
+        var shelf = frame.Body.Child("Milestones").Anchored(Anchor.Top).At(0, -76).Sized(584, 172).Inset();
+        var bar = shelf.Child("Progress").Anchored(Anchor.Bottom).At(-20, 40).Sized(500, 36);
+
+        var sheet = frame.Body.Child("Month").Anchored(Anchor.Top).At(0, -462).Sized(584, 564).Panel(Art.Texture("Daily/sheet"));
+        var header = sheet.Child("Header").Anchored(Anchor.Top).At(0, -44).Sized(584, 56);
+        var clock = header.Child("NextPuzzle").Anchored(Anchor.Right).At(-112, 0).Sized(192, 48).Pill();
+        clock.Child("Icon").Anchored(Anchor.Left).At(28, 0).Sized(34).Picture(Art.Icon("clock"));
+
+        var play = frame.Action("PlayDaily", "#play");
+        var done = frame.Action("DailyDone", "#daily_done", ButtonColor.Grey);
+        var coins = frame.Root.Child("DailyCoins").Anchored(Anchor.TopLeft).At(130, -56).Sized(200, 52);
+        var dialog = frame.Root.Add(new DailyPuzzleDlg
+        {
+            Title = header.Child("Name").Stretched(left: 28, right: 220)
+                .Caption("", 40, TextAlign.Left, Palette.EdgeOf(ButtonColor.Blue)),
+            TimeLbl = clock.Child("Time").Stretched(left: 48, right: 12).Caption("", 26),
+            Days = Grid(sheet),
+            Slider = bar.ProgressBar(),
+            Markers = [.. Milestone.All.Select(milestone => MilestoneMarker.Build(bar, milestone))],
+            CoinGroup = coins.CurrencyButton(Art.Coin, "coins"),
+            PlayBtn = play.Owner,
+            DownBtn = done.Owner,
+            ArrowNode = Arrow(frame.Body.Child("Hint").Anchored(Anchor.Bottom).At(-218, 62)),
+            Panel = RewardPanel.Build(frame.Root.Child("RewardPanel")),
+        });
+
+        play.Owner.Pulse(swell: 0.04f);
+        play.Clicked += dialog.BtnPlayClicked;
+        done.Clicked += dialog.BtnPlayDisClicked;
+        frame.Close!.Clicked += dialog.Close;
+        dialog.CoinGroup.Clicked += dialog.ShowStoreDlg;
+        dialog.Panel.OpenBoxBtn.Get<Button>().Clicked += dialog.PlayShowRewardAni;
+        dialog.Panel.GetRewardBtn.Get<Button>().Clicked += dialog.PlayReceiveRewardAni;
+        return frame.Root;
+    }
+
+    private static DayGrid Grid(SceneObject sheet)
+    {
+        const float Width = DayGrid.DaysInWeek * DayGrid.ColumnWidth;
+        var names = sheet.Child("DayTop").Anchored(Anchor.Top).At(0, -100).Sized(Width, 34).Add(new RowLayout()).Owner;
+        foreach (var key in Weekdays)
+        {
+            names.Child("Weekday").Sized(DayGrid.ColumnWidth, 34).Text(key, 22);
+        }
+
+        var days = sheet.Child("Days").Anchored(Anchor.Bottom).At(0, 14 + (DayGrid.Height / 2)).Sized(Width, DayGrid.Height);
+        return new DayGrid(days.Add(new GridLayout(DayGrid.DaysInWeek, Vector2.Zero)));
+    }
+
+    private static SceneObject Arrow(SceneObject node)
+    {
+        const float Bob = 20;
+        var arrow = node.Child("Arrow").Picture(Art.Texture("Hud/arrow")).Transform;
+        node.Add(new Animator(new Clip("bob", 2, t => arrow.Offset = new(-Bob * float.SinPi(t), 0)) { Loops = true }));
+        return node;
+    }
+}
