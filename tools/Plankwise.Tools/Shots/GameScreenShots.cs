@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quorvane.Plankwise.Tools;
 
 /// <summary>The game screen in each mode, and what happens on it.</summary>
@@ -41,7 +43,8 @@ public static class GameScreenShots
             #c#r.###
             """;
         game.EnterMode(GameType.Level, Position, [ShapeIds.Square, ShapeIds.FlatThree, ShapeIds.UprightTwo]);
-        var pointer = game.Hold(slot: 0, overRow: 2, overCol: 4);
+        var pointer = game.Hold(slot: 0, overRow: 2, overCol: 4) + new Vector2(0.2f, 0.22f);
+        game.MoveTo(pointer);
         studio.Shoot(game, "GameDrag", settle: 0.3f);
         game.Release(pointer);
         studio.Shoot(game, "GameCollectFlight", settle: 0.8f);

@@ -44,6 +44,7 @@ public sealed partial class Board
     {
         if (!restart)
         {
+            GameSceneUIManager.Instance.LevelTopUI.Collect(cell);
             if (cell.IsInvincible())
             {
                 return;
@@ -71,6 +72,7 @@ public sealed partial class Board
     {
         if (!restart && cell.IsLevelForDestroy())
         {
+            GameSceneUIManager.Instance.LevelTopUI.Collect(cell);
             cell.SetCellFilled();
         }
         else if (!restart)

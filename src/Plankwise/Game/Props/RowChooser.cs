@@ -62,8 +62,8 @@ public sealed class RowChooser(SceneObject[] bands) : Behaviour
 
     private static SceneObject Band(SceneObject place)
     {
-        var band = place.Child("Band").Hidden().Panel(Art.Kit("rounded"), Palette.Paper.Faded(0.3f));
-        band.Child("Edge").Stretched().Panel(Art.Kit("outline"), Palette.Paper.Faded(0.8f));
+        var band = place.Child("Band").Hidden().Panel(Art.Kit("rounded"), Palette.Amber.Faded(0.3f));
+        band.Child("Edge").Stretched().Panel(Art.Kit("outline"), Palette.Paper);
         return band;
     }
 

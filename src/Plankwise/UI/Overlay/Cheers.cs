@@ -65,7 +65,7 @@ public static class Cheers
         // Rays and glow are drawn small and scaled up: they are soft, and at full size they would fill an atlas page.
         Soft("Shadow", new Vector2(6.5f + grade, 3.2f + (0.5f * grade))).Panel(Art.Effect("glow"), Palette.Well.Faded(0.8f));
         Soft("Rays", new Vector2(1 + (0.22f * grade))).Rays(440).Color = light.Faded(0.5f + (0.08f * grade));
-        Soft("Glow", new Vector2(3.6f + (0.7f * grade), 2 + (0.4f * grade))).Panel(Art.Effect("glow"), light.Faded(0.7f));
+        Soft("Glow", new Vector2(3.6f + (0.7f * grade), 2 + (0.4f * grade))).Panel(Art.Effect("glow"), light.Faded(0.45f));
         return halo;
 
         SceneObject Soft(string name, Vector2 scale)
@@ -85,7 +85,7 @@ public static class Cheers
         {
             var spread = Math.Max(0, ((t * (delay + SpreadSeconds)) - delay) / SpreadSeconds);
             ring.Transform.Scale = new Vector2(Ease.OutCubic.Apply(spread) * diameter / Side);
-            ring.Alpha = 1 - spread;
+            ring.Alpha = (1 - spread) * (1 - spread);
         })));
     }
 }

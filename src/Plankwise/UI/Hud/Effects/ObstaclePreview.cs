@@ -21,7 +21,7 @@ public sealed class ObstaclePreview(Image icon, Label movesLeft, SceneObject bom
     {
         place.Sized(100).Panel(Art.Kit("plank"))
             .Child("Hollow").Stretched(left: 9, top: 8, right: 9, bottom: 16).Panel(Art.Kit("rounded"), Palette.Well);
-        var icon = place.Child("IconObstacle").At(0, 4).Sized(62).Picture(null);
+        var icon = place.Child("IconObstacle").At(0, 4).Sized(58).Picture(null);
         var bombMove = ObstacleIcon.AddFuse(icon.Owner, fontSize: 26);
         var badge = place.Child("Badge").At(-50, -22).Sized(48).Panel(Art.Kit("badge_red"));
         var movesLeft = badge.Child("NextObstacle").Stretched(bottom: 3).Caption("", 28, outline: Palette.EdgeOf(ButtonColor.Red));

@@ -21,7 +21,6 @@ public sealed class RecordBanner(SceneObject show, SceneObject banner, SceneObje
         banner.Child("Sparkles").Sparkles(600, 240, perSecond: 16);
         var words = show.Child("HighScoreInfo").At(0, 10).Sized(440, 84);
         words.Caption("#hud_new_record", 58, outline: Palette.EdgeOf(ButtonColor.Red));
-        words.Add(new TextGradientColor { firstColor = Palette.Paper, secondColor = Palette.Gold });
 
         var cupLight = cup.Owner.Child("Light").Sized(170).Hidden().Add(new Image(Art.Effect("glow")) { Color = Palette.Gold });
         cupLight.Owner.Child("Stars").StarBurst(radius: 90);
