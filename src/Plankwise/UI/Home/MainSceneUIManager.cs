@@ -110,6 +110,12 @@ public sealed partial class MainSceneUIManager : BaseUIManager
         App.Register(this);
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        TournamentManager.Instance.CheckLastMatch();
+    }
+
     protected override void OnDisable() => StopSequences();
 
     protected override void OnScreenResized() => AdjustButtonPosForBanner();

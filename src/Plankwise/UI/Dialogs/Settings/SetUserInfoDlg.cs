@@ -31,6 +31,7 @@ public sealed class SetUserInfoDlg(TextInput nameInput, SceneObject closeButton)
     protected override void OnClose()
     {
         ChangeUserName(nameInput.Text);
+        RankNetwork.Instance.UpdateUserDatax();
     }
 
     [Template(PrefabRes.DIALOG_FOLDER + DialogName.SetUserInfoDlg)]

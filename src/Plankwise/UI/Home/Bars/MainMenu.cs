@@ -54,6 +54,10 @@ public sealed partial class MainMenu : BaseUI
         TournamentNews.Active = !TournamentLock.Active && !Profile.TournamentUnlocked;
     }
 
+    /// <summary>Asks the server how many rewards wait. No answer counts as none.</summary>
+    public void RefreshRedPoint() => MyServerManager.Instance.GetTournamentHistory(
+        results => SetTournamentResultCount(results?.Count(result => result.HasUnclaimedReward) ?? 0));
+
     /// <param name="count">The tournament rewards that wait to be claimed.</param>
     public void SetTournamentResultCount(int count)
     {
@@ -77,6 +81,7 @@ public sealed partial class MainMenu : BaseUI
         UpdateLanguage();
         MessageSystemManager.Instance.AddListener(EventMessageType.ShowMainShop, OnShowMainShop);
         MessageSystemManager.Instance.AddListener(EventMessageType.RefreshMainMenu, OnRefreshMainMenu);
+        RefreshRedPoint();
     }
 
     protected override void OnDestroy()
