@@ -4,10 +4,10 @@ using static Quorvane.Plankwise.Tools.ShapeIds;
 namespace Quorvane.Plankwise.Tools;
 
 /// <summary>The board in play, and its effects at their height.</summary>
-internal static class BoardShots
+public static class BoardShots
 {
     [Shot]
-    private static void Elements(Studio studio)
+    public static void Elements(Studio studio)
     {
         using var game = studio.Launch(Profiles.Veteran());
         game.UseLevel(new LevelData
@@ -37,7 +37,7 @@ internal static class BoardShots
     }
 
     [Shot]
-    private static void ComboAndBombs(Studio studio)
+    public static void ComboAndBombs(Studio studio)
     {
         using var game = studio.Launch(Profiles.Veteran(profile => profile.Group = 2));
         game.EnterMode(GameType.Advance, """

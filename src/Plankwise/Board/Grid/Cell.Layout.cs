@@ -23,8 +23,9 @@ public sealed partial class Cell
     private static SceneObject BombLayout()
     {
         var bomb = Greyable("Bomb", Resources.Load<Sprite>(TextureRes.BOMB));
+        bomb.Child("Glow").Sized(1.25f).Panel(Art.Effect("glow"), Palette.Red).Sorting = BoardSorting.Element;
         var moves = bomb.Child("MoveLeftText").At(0, -0.01f).Sized(60).Scaled(1f / ScreenManager.PixelPerUnit)
-            .Caption("", 34, outline: Color.Black);
+            .Caption("", 38, outline: Color.Black);
         bomb.Add(new Bomb(moves, bomb.Pulse(swell: 0.16f, seconds: 0.55f)));
         return bomb;
     }

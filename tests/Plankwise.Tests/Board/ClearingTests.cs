@@ -1,0 +1,58 @@
+using static Quorvane.Plankwise.Tools.ShapeIds;
+
+namespace Quorvane.Plankwise.Tests;
+
+public class ClearingTests
+{
+    [Theory]
+    [InlineData(".#r##r##", "", "RedDiamond", 7)]
+    [InlineData(".c####C#", ".#....c.", "Chain", 8)]
+    [InlineData(".#x###m#", "..x...m.", "Mail", 8)]
+    [InlineData("e.......\ne.e....r\n.#####x#", "e.......\n.......r\n......x.", "Bear", 7)]
+    [InlineData(".m....m.\n.#####c#", ".m....m.\n......#.", "Mail", 8)]
+    public void A_full_row_treats_each_element_by_its_rule(string board, string after, string goal, int left)
+    {
+        using var game = Positions.Play(Positions.CollectLevel((goal, 9)), board, Dot, Dot);
+        game.Drag(slot: 0, toRow: 0, toCol: 0);
+
+        Assert.Equal((after, 11), (game.Rows(), game.Snapshot().Score));
+        Assert.Equal(left, GameSceneUIManager.Instance.LevelTopUI.GetCollectRemainNum(goal));
+    }
+
+    [Fact]
+    public void A_line_that_is_already_full_clears_on_a_move_elsewhere()
+    {
+        using var game = Positions.Play(GameType.Advance, "LLLLLLLL.", Dot, Dot, Dot);
+        Board.Instance.BoardInfo[0, 8].SetCellLock(animate: false);
+        game.Drag(slot: 0, toRow: 5, toCol: 5);
+        game.Drag(slot: 1, toRow: 5, toCol: 6);
+
+        Assert.Equal(22, game.Snapshot().Score);
+        Assert.Equal(2, Board.Instance.GetOccupiedCells().Count);
+        Assert.True(game.Shows("+10"));
+    }
+
+    [Fact]
+    public void A_combo_shows_its_count_and_then_its_points_even_if_all_tweens_are_stopped()
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran(profile => profile.Group = 2));
+        game.EnterMode(GameType.Classic, ".#######", [Dot, Dot], save => (save.ComboCount, save.ComboRemainCount) = (12, 3));
+        game.Drag(slot: 0, toRow: 0, toCol: 0);
+
+        var digits = game.Showing<Image>().Where(image => image.Owner.Name == "Digit");
+        Assert.Equal(["combo_1", "combo_2"], digits.Select(digit => digit.Sprite!.Name));
+        game.WaitUntil(() => game.Shows("+130"));
+        Tween.KillAll();
+        game.WaitUntil(() => !game.Shows("+130") && !game.Shows("Combo"), seconds: 2);
+    }
+
+    [Fact]
+    public void Three_rows_wrap_round_the_edge_and_score_nothing()
+    {
+        using var game = Positions.Play(GameType.Classic, Positions.Riddled, Dot);
+        Board.Instance.Clear3Rows(0);
+
+        Assert.Equal([2, 3, 4, 5, 6], Board.Instance.GetOccupiedCells().Select(cell => cell.Row).Distinct());
+        Assert.Equal(0, game.Snapshot().Score);
+    }
+}

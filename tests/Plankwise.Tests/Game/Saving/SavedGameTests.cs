@@ -1,0 +1,141 @@
+using static Quorvane.Plankwise.Tools.ShapeIds;
+
+namespace Quorvane.Plankwise.Tests;
+
+public class SavedGameTests
+{
+    [Theory]
+    [InlineData(GameType.Classic)]
+    [InlineData(GameType.Advance)]
+    [InlineData(GameType.Level)]
+    [InlineData(GameType.DailyPuzzle)]
+    public void A_game_survives_closing_the_window(GameType mode)
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran(), seed: 7);
+        game.EnterMode(mode);
+        Assert.Equal(7, new Bot(game).Play(maxMoves: 7));
+        var (before, goals) = (game.Snapshot(), GameSceneUIManager.Instance.LevelTopUI.GetCollectData());
+
+        Resume(game, mode);
+
+        Assert.Equal(before, game.Snapshot());
+        Assert.Equal(goals, GameSceneUIManager.Instance.LevelTopUI.GetCollectData());
+    }
+
+    [Fact]
+    public void Locks_and_bombs_come_back_and_a_bomb_with_a_full_count()
+    {
+        using var game = Positions.Play(GameType.Advance, "L#B......", Dot, Dot);
+        game.Drag(slot: 0, toRow: 0, toCol: 8);
+        Assert.Equal([8], GameLogic.Instance.Bombs.Values);
+
+        Resume(game, GameType.Advance);
+
+        Assert.Equal("L#B.....#", game.Rows());
+        Assert.Equal([9], GameLogic.Instance.Bombs.Values);
+    }
+
+    [Theory]
+    [InlineData(true, "......##", "- 2 -", 14)]
+    [InlineData(false, "######..", "1 2 -", 0)]
+    public void Closing_in_the_middle_of_a_move_saves_all_of_it_or_none(bool dropped, string board, string tray, int score)
+    {
+        using var game = Positions.Play(GameType.Classic, "######..", Square, Dot);
+        if (dropped)
+        {
+            game.Toss(slot: 0, toRow: 0, toCol: 6);
+        }
+        else
+        {
+            game.Hold(slot: 0, overRow: 0, overCol: 6);
+        }
+
+        Resume(game, GameType.Classic);
+
+        Assert.Equal((board, tray, score), (game.Rows(), game.Snapshot().Tray, game.Snapshot().Score));
+    }
+
+    [Fact]
+    public void Closing_before_the_tray_has_slid_in_keeps_its_pieces()
+    {
+        using var game = Positions.Play(GameType.Classic, "#.......", FlatFive, Dot);
+        game.Relaunch();
+        GlobalVariables.GameType = GameType.Classic;
+        SceneTransManager.Instance.SwitchTo(SceneName.Game);
+        game.WaitUntil(() => App.Find<GameLogic>() is { State: GameLogic.GameState.Run });
+
+        Resume(game, GameType.Classic);
+
+        Assert.Equal("33 2 -", game.Snapshot().Tray);
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("cell off the board")]
+    [InlineData("unknown element")]
+    [InlineData("unknown slot")]
+    [InlineData("piece without blocks")]
+    public void A_damaged_game_is_set_aside_and_a_fresh_one_starts(string damage)
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        var file = GameDriver.SavedGamePath(GameType.Classic);
+        if (damage == "garbage")
+        {
+            game.Host.Files.Write(file, [1, 2, 3]);
+            game.EnterMode(GameType.Classic);
+        }
+        else
+        {
+            game.EnterMode(GameType.Classic, "#", [Dot], damage switch
+            {
+                "cell off the board" => save => save.CellList[0].Row = 8,
+                "unknown element" => save => save.CellList[0].FillElementIdList = [99],
+                "unknown slot" => save => save.SaveSlotList[0].Index = 3,
+                _ => save => save.SaveSlotList[0].Shape = new ShapeInfo { rows = 1, cols = 1, grid = [0] },
+            });
+        }
+
+        game.Tap("OK");
+        Assert.Equal("", game.Rows());
+        Assert.Equal((false, true), (game.Host.Files.Exists(file), game.Host.Files.Exists(file + ".damaged")));
+        Assert.True(new Bot(game).PlayMove());
+    }
+
+    [Theory]
+    [InlineData("another level")]
+    [InlineData("older file")]
+    [InlineData("other goals")]
+    [InlineData("finished")]
+    public void A_stale_level_is_not_resumed(string staleness)
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        game.UseLevel(Positions.CollectLevel(("RedDiamond", 3)));
+        game.EnterMode(GameType.Level, "#", [Dot], staleness switch
+        {
+            "another level" => save => save.Level--,
+            "older file" => save => save.Version--,
+            "other goals" => save => save.CollectData = new() { ["Chain"] = 3 },
+            _ => save => save.GameState = GameLogic.GameState.Over,
+        });
+
+        Assert.Equal("", game.Rows());
+    }
+
+    [Fact]
+    public void Yesterdays_puzzle_is_not_resumed_even_after_a_crash()
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        game.EnterMode(GameType.DailyPuzzle, "#", [Dot], save => save.CurrentScore = 55);
+        game.Relaunch(meanwhile: () => game.Host.Clock.Advance(TimeSpan.FromDays(1)));
+        game.EnterMode(GameType.DailyPuzzle);
+
+        Assert.Equal(0, game.Snapshot().Score);
+        Assert.False(game.Host.Files.Exists(GameDriver.SavedGamePath(GameType.DailyPuzzle)));
+    }
+
+    private static void Resume(GameDriver game, GameType mode)
+    {
+        game.Relaunch();
+        game.EnterMode(mode);
+    }
+}
