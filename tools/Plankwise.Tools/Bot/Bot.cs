@@ -15,6 +15,8 @@ public sealed class Bot(GameDriver game)
     private static bool IsOver =>
         GameLogic.Instance.State == GameLogic.GameState.Over && !GlobalVariables.RestartGame;
 
+    private static bool IsBeingTaught => GuideManager.Instance.ShowingGuide || ObstacleTutorial.Instance is { Owner.Active: true };
+
     /// <summary>Plays until the game is won or lost, or the moves are used up.</summary>
     /// <returns>The moves made.</returns>
     public int Play(int maxMoves = int.MaxValue)
@@ -82,7 +84,7 @@ public sealed class Bot(GameDriver game)
 
     private bool IsReady()
     {
-        if (GuideManager.Instance.ShowingGuide)
+        if (IsBeingTaught)
         {
             game.Back();
             return false;

@@ -113,6 +113,10 @@ public sealed partial class LevelManager
         {
             (save.GoalMode, save.ShapeIdList, save.Version) = (level.GoalMode, level.ShapeIdList, level.Version);
         }
+        else if (GlobalVariables.GameType == GameType.Tournament)
+        {
+            (save.Level, save.EndTime) = (TournamentManager.Instance.CurrentRoomId, TournamentManager.Instance.CurrentEndTime);
+        }
 
         return save;
     }
