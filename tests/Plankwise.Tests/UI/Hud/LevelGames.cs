@@ -1,0 +1,31 @@
+namespace Quorvane.Plankwise.Tests;
+
+/// <summary>Small made-up levels to try the HUD on.</summary>
+internal static class LevelGames
+{
+    public static readonly int[] Dots = [ShapeIds.Dot, ShapeIds.Dot, ShapeIds.Dot];
+
+    public static LevelTopUIManager GoalBar => GameSceneUIManager.Instance.LevelTopUI;
+
+    public static LevelData ScoreGoal(int score) => new() { Rows = 8, Cols = 8, GoalMode = GoalMode.Score, Score = score };
+
+    public static LevelData CollectGoal(params (string Name, int Count)[] targets) =>
+        new() { Rows = 8, Cols = 8, GoalMode = GoalMode.Collect, CollectData = targets.ToDictionary() };
+
+    /// <summary>Enters level 12 on a position, with three single blocks unless another tray is given.</summary>
+    public static GameDriver Enter(LevelData level, string board, Action<UserData>? profile = null, int[]? tray = null)
+    {
+        var game = GameDriver.Launch(Profiles.AtLevel(12, profile));
+        game.UseLevel(level);
+        game.EnterMode(GameType.Level, board, tray ?? Dots);
+        return game;
+    }
+
+    public static void GoHome(this GameDriver game)
+    {
+        SceneTransManager.Instance.SwitchTo(SceneName.Main);
+        game.WaitUntil(() => !SceneTransManager.Instance.IsSwitching);
+    }
+
+    public static int TimesPlayed(this GameDriver game, string sound) => game.Host.Speakers.Played.Count(played => played.Name == sound);
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+
+namespace Quorvane.Plankwise.Tests;
+
+public sealed class OverlayTests
+{
+    [Theory]
+    [InlineData(1, null)]
+    [InlineData(2, "voice_nice")]
+    [InlineData(4, "voice_great")]
+    [InlineData(6, "voice_perfect")]
+    public void A_cheer_follows_the_lines_and_calls_back_when_it_has_been_read(int lines, string? voice)
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        game.EnterMode(GameType.Classic);
+        var calls = 0;
+        TopCanvasManager.Instance.ShowCheer(lines, () => calls++);
+        Assert.Equal(voice == null ? 1 : 0, calls);
+
+        game.Wait(1.1f);
+        Assert.Equal(1, calls);
+        Assert.Equal(voice, game.Host.Speakers.Played.Select(sound => sound.Name).SingleOrDefault(name => name.StartsWith("voice")));
+    }
+
+    [Fact]
+    public void A_tip_is_gone_after_a_second_and_a_half()
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        TopCanvasManager.Instance.ShowTip("Hello");
+        game.Wait(1.35f);
+        Assert.True(game.Shows("Hello"));
+        game.Wait(0.2f);
+        Assert.False(game.Shows("Hello"));
+    }
+
+    [Theory]
+    [InlineData(250, 6)]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void Rewards_fly_as_a_few_pooled_icons_and_call_back_in_full_whatever_happens_meanwhile(int count, int icons)
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        var paid = new List<int>();
+        UtilityTools.PlayCurrencyAnimation(count, ItemType.Coin, Vector2.Zero, new Vector2(-3, 5), paid.Add);
+        UtilityTools.PlayCurrencyAnimation(count, ItemType.Diamond, Vector2.Zero, new Vector2(-1, 5), paid.Add);
+        Assert.Equal(2 * icons, game.Showing<BezierMove>().Count());
+
+        game.Wait(0.4f);
+        Tween.KillAll();
+        game.EnterMode(GameType.Classic);
+        game.Wait(2.5f);
+        Assert.Equal([count, count], paid);
+        Assert.Empty(game.Showing<BezierMove>());
+
+        UtilityTools.PlayCurrencyAnimation(count, ItemType.Coin, Vector2.Zero, Vector2.One);
+        Assert.Equal(2 * icons, Scenes.Objects.Count(found => found.Find<BezierMove>() != null));
+    }
+
+    [Fact]
+    public void The_latest_word_on_a_counting_label_holds()
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        var label = new SceneObject("Number").Spawn().Add(new Label());
+        TweenUtility.AnimateNum(0, 100, label, time: 2);
+        TweenUtility.AnimateNum(100, 50, label, time: 0.5f);
+        Tween.KillAll();
+        game.Wait(3);
+        Assert.Equal("150", label.Text);
+
+        TweenUtility.AnimateNum(150, 50, label, time: 1);
+        TweenUtility.SetNum(label, 0);
+        game.Wait(2);
+        Assert.Equal("0", label.Text);
+    }
+}
