@@ -14,12 +14,26 @@ public static class GameScreenShots
     public static void Modes(Studio studio)
     {
         MidPlay(studio, "GameClassic", GameType.Classic, moves: 22);
-        MidPlay(studio, "GameAdvance", GameType.Advance, moves: 70);
         MidPlay(studio, "GameTournament", GameType.Tournament, moves: 16);
         MidPlay(studio, "GameDailyPuzzle", GameType.DailyPuzzle, moves: 5);
         MidPlay(studio, "GameScoreLevel", GameType.Level, moves: 7, level: 2);
         MidPlay(studio, "GameCollectLevel", GameType.Level, moves: 8, level: 23);
         MidPlay(studio, "GameCoinLevel", GameType.Level, moves: 10, level: 20);
+    }
+
+    [Shot]
+    public static void Advance(Studio studio)
+    {
+        const string Position = """
+            ##.....#.
+            #L....###
+            ##B#..#L#
+            ###..####
+            """;
+        using var game = studio.Launch(Profiles.Veteran());
+        game.EnterMode(GameType.Advance, Position, [ShapeIds.FlatFive, ShapeIds.Square, ShapeIds.FlatThree], save => save.CurrentScore = 640);
+        game.Drag(slot: 0, toRow: 6, toCol: 2);
+        studio.Shoot(game, "GameAdvance", settle: 4);
     }
 
     [Shot]

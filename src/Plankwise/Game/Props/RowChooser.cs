@@ -1,9 +1,9 @@
 namespace Quorvane;
 
-/// <summary>The armed clear-rows prop: it asks for a row, lights the three that the pointer would clear, and waits for the tap.</summary>
+/// <summary>The armed clear-rows prop: it asks for a row, lights the three under the pointer, and waits for the tap.</summary>
 public sealed class RowChooser(SceneObject[] bands) : Behaviour
 {
-    private const float BoardMargin = 12;
+    private const float BandWidth = HudLayout.BoardSide - 24;
 
     /// <summary>The hint lies over the pieces in the tray, and under the one in the player's hand.</summary>
     private static readonly Sorting OverTray = BoardSorting.Effects;
@@ -67,23 +67,21 @@ public sealed class RowChooser(SceneObject[] bands) : Behaviour
         return band;
     }
 
-    private static bool IsOnBoard(Vector2 point) =>
-        (uint)Board.Instance.GetRow(point) < Board.Instance.RowSize && (uint)Board.Instance.GetCol(point) < Board.Instance.ColSize;
-
     private void Disarm() => Owner.Active = false;
 
     private void LightRowsAt(Vector2 pointer)
     {
         var board = Board.Instance;
-        var pointing = IsOnBoard(pointer) && Props.CanAct && !DialogManager.Instance.IsDialogShowing();
+        var row = board.GetRow(pointer);
+        var pointing = row >= 0 && row < board.RowSize && Props.CanAct && !DialogManager.Instance.IsDialogShowing();
         for (var i = 0; i < bands.Length; i++)
         {
             bands[i].Active = pointing;
             if (pointing)
             {
-                var middle = Transform.WorldToLocal(board.GetCellPos(Props.RowBeside(board.GetRow(pointer), i - 1), 0));
+                var middle = Transform.WorldToLocal(board.GetCellPos(Props.RowBeside(row, i - 1), 0));
                 bands[i].Transform.Offset = middle with { X = 0 };
-                bands[i].Transform.SizeDelta = new(HudLayout.BoardSide - (2 * BoardMargin), board.CellSize / Camera.Main.CanvasScale);
+                bands[i].Transform.SizeDelta = new(BandWidth, board.CellSize / Camera.Main.CanvasScale);
             }
         }
     }

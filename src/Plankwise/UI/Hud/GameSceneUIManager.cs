@@ -4,6 +4,7 @@ namespace Quorvane.Vesk.Core.UI;
 public sealed partial class GameSceneUIManager : BaseUIManager
 {
     private const int CoinLevelSeconds = 60;
+    private const int CurrentRoomKind = -1;
     private const float CoinCountSeconds = 1.2f;
 
     public static GameSceneUIManager Instance => App.Get<GameSceneUIManager>();
@@ -135,7 +136,7 @@ public sealed partial class GameSceneUIManager : BaseUIManager
         Paused &= DialogManager.Instance.IsDialogShowing();
         if (GlobalVariables.GameType == GameType.Tournament)
         {
-            Clock.Start(save?.Countdown ?? (seconds > 0 ? seconds : 180));
+            Clock.Start(save?.Countdown ?? (seconds > 0 ? seconds : TournamentManager.Instance.GetTimeByType(CurrentRoomKind)));
         }
         else if (LevelManager.Instance.IsCoinLevel())
         {

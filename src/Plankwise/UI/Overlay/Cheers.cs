@@ -51,7 +51,8 @@ public static class Cheers
         word.Child("Sparkles").Sparkles(sprite.Size.X, sprite.Size.Y, perSecond: 6 + (7 * grade));
         cheer.Add(new Animator(new Clip("cheer", Seconds, t =>
         {
-            word.At(0, WordRise.At(t)).Turned(WordTilt.At(t)).Transform.Scale = new Vector2(WordScale.At(t));
+            (word.Transform.Offset, word.Transform.Rotation) = (new Vector2(0, WordRise.At(t)), WordTilt.At(t));
+            word.Transform.Scale = new Vector2(WordScale.At(t));
             halo.Transform.Scale = new Vector2(HaloScale.At(t));
             cheer.Alpha = Opacity.At(t);
         })));

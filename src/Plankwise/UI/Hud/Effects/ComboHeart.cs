@@ -4,6 +4,7 @@ namespace Quorvane;
 public sealed class ComboHeart(Animator beat, SceneObject heart, SceneObject effects) : Behaviour
 {
     private const float Side = 104;
+    private const float Tilt = 10;
     private const float BeatSeconds = 0.85f;
 
     private static readonly Curve Swell = new((0, 1), (0.12f, 1.2f), (0.26f, 1.02f), (0.38f, 1.13f), (0.62f, 1), (1, 1));
@@ -12,16 +13,16 @@ public sealed class ComboHeart(Animator beat, SceneObject heart, SceneObject eff
     {
         var effects = place.Hidden().Child("Effects");
         effects.Child("Glow").Sized(190).Panel(Art.Effect("glow"), Palette.Red.Faded(0.7f));
-        var echo = effects.Child("Echo").Sized(Side).Picture(Art.Texture("Hud/heart")).Owner;
+        var echo = effects.Child("Echo").Sized(Side).Turned(Tilt).Picture(Art.Texture("Hud/heart")).Owner;
         effects.Child("Sparkles").Sparkles(150, 120, perSecond: 6);
-        var heart = place.Child("Picture").Sized(Side).Turned(10).Picture(Art.Texture("Hud/heart")).Owner;
+        var heart = place.Child("Picture").Sized(Side).Turned(Tilt).Picture(Art.Texture("Hud/heart")).Owner;
         var beat = place.Add(new Animator(new Clip("beat", BeatSeconds, Pose) { Loops = true }));
         return place.Add(new ComboHeart(beat, heart, effects));
 
         void Pose(float t)
         {
             heart.Transform.Scale = new Vector2(Swell.At(t));
-            echo.Turned(10).Transform.Scale = new Vector2(1 + (0.8f * Ease.OutQuad.Apply(t)));
+            echo.Transform.Scale = new Vector2(1 + (0.8f * Ease.OutQuad.Apply(t)));
             echo.Alpha = 0.5f * (1 - t);
         }
     }
