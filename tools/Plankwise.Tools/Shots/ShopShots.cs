@@ -14,6 +14,20 @@ public static class ShopShots
     }
 
     [Shot]
+    public static void HomeTab(Studio studio)
+    {
+        using var game = studio.Launch(Profiles.Veteran());
+        game.Tap("Coins");
+        studio.Shoot(game, "ShopPanel");
+        game.Tap("BuyNoAds");
+        game.Tap("Ok");
+        game.WaitForAds();
+        game.Tap("WatchVideo");
+        game.WatchVideo();
+        studio.Shoot(game, "ShopPanel_CoolingDown", settle: 0.3f);
+    }
+
+    [Shot]
     public static void FreeGift(Studio studio)
     {
         using var game = studio.Launch(Profiles.Veteran());

@@ -18,6 +18,24 @@ public sealed partial class UserDataManager
         return drawn[^1];
     }
 
+    /// <summary>Ticks today in the calendar.</summary>
+    public void MarkDailyPuzzleDone()
+    {
+        CheckNewMonth();
+        var now = Time.Now;
+
+        // A puzzle drawn last month and won after midnight: with the old date, the next check would wipe its tick.
+        if (userData.DailyPuzzleLevel.Count == 0)
+        {
+            userData.DailyPuzzleStartTime = now;
+        }
+
+        if (!userData.DailyPuzzleDone.Contains(now.Day))
+        {
+            userData.DailyPuzzleDone.Add(now.Day);
+        }
+    }
+
     /// <summary>Wipes the calendar if it is another month's.</summary>
     public void CheckNewMonth()
     {

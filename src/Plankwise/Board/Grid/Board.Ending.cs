@@ -103,11 +103,7 @@ public sealed partial class Board
         }
         else
         {
-            UserDataManager.Instance.CheckNewMonth();
-            if (!Profile.DailyPuzzleDone.Contains(Time.Now.Day))
-            {
-                Profile.DailyPuzzleDone.Add(Time.Now.Day);
-            }
+            UserDataManager.Instance.MarkDailyPuzzleDone();
         }
 
         UserDataManager.Instance.Save();

@@ -47,6 +47,7 @@ public sealed partial class MainSceneUIManager
         root.Child("Settings").Anchored(Anchor.TopRight).At(-62, -58).Sized(80, 84).IconButton(Art.Icon("gear"))
             .Clicked += screen.BtnSettingsClicked;
         screen.AddSmallButtons();
+        ShopFront.Build(shopPanel.Child("Stall").Stretched(top: 110, bottom: 224), screen.MainTopUI);
         return root;
 
         SceneObject Panel(string name) => panels.Child(name).Stretched().Add(new PanelAnimation()).Owner;

@@ -30,6 +30,8 @@ public sealed partial class DailyPuzzleDlg
     {
         var frame = Kit.Dialog(DialogName.DailyPuzzleDlg, "#daily_title", height: 1000, width: 664);
         frame.Panel.At(0, -24);
+        frame.Body.Stretched(left: 40, top: 84, right: 40, bottom: 38);
+        frame.Close!.Owner.At(-24, -52);
         var shelf = frame.Body.Child("Milestones").Anchored(Anchor.Top).At(0, -76).Sized(584, 172).Inset();
         var bar = shelf.Child("Progress").Anchored(Anchor.Bottom).At(-20, 40).Sized(500, 36);
 
@@ -40,7 +42,6 @@ public sealed partial class DailyPuzzleDlg
 
         var play = frame.Action("PlayDaily", "#play");
         var done = frame.Action("DailyDone", "#daily_done", ButtonColor.Grey);
-        var coins = frame.Root.Child("DailyCoins").Anchored(Anchor.TopLeft).At(130, -56).Sized(200, 52);
         var dialog = frame.Root.Add(new DailyPuzzleDlg
         {
             Title = header.Child("Name").Stretched(left: 28, right: 220)
@@ -49,7 +50,7 @@ public sealed partial class DailyPuzzleDlg
             Days = Grid(sheet),
             Slider = bar.ProgressBar(),
             Markers = [.. Milestone.All.Select(milestone => MilestoneMarker.Build(bar, milestone))],
-            CoinGroup = coins.CurrencyButton(Art.Coin, "coins"),
+            CoinGroup = MainTopUI.CoinBar(frame.Root),
             PlayBtn = play.Owner,
             DownBtn = done.Owner,
             ArrowNode = Arrow(frame.Body.Child("Hint").Anchored(Anchor.Bottom).At(-218, 62)),
@@ -59,7 +60,7 @@ public sealed partial class DailyPuzzleDlg
         play.Owner.Pulse(swell: 0.04f);
         play.Clicked += dialog.BtnPlayClicked;
         done.Clicked += dialog.BtnPlayDisClicked;
-        frame.Close!.Clicked += dialog.Close;
+        frame.Close.Clicked += dialog.Close;
         dialog.CoinGroup.Clicked += dialog.ShowStoreDlg;
         dialog.Panel.OpenBoxBtn.Get<Button>().Clicked += dialog.PlayShowRewardAni;
         dialog.Panel.GetRewardBtn.Get<Button>().Clicked += dialog.PlayReceiveRewardAni;
@@ -82,7 +83,7 @@ public sealed partial class DailyPuzzleDlg
     private static SceneObject Arrow(SceneObject node)
     {
         const float Bob = 20;
-        var arrow = node.Child("Arrow").Picture(Art.Texture("Hud/arrow")).Transform;
+        var arrow = node.Child("Arrow").Turned(180).Picture(Art.Texture("Hud/arrow")).Transform;
         node.Add(new Animator(new Clip("bob", 2, t => arrow.Offset = new(-Bob * float.SinPi(t), 0)) { Loops = true }));
         return node;
     }

@@ -11,7 +11,7 @@ public sealed partial class DailyPuzzleDlg : BaseDialog
     private int lastTotalDay = -1;
     private int totalDay = -1;
 
-    private static UserData Profile => UserDataManager.Instance.userData;
+    private static UserData Profile => UserData.Current;
 
     private static int DoneDays => Profile.DailyPuzzleDone.Distinct().Count();
 

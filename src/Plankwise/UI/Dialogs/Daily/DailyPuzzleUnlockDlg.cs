@@ -24,7 +24,7 @@ public sealed class DailyPuzzleUnlockDlg : BaseDialog
         frame.Illustration(Art.Texture("Illustrations/daily"), 236).Owner.PopIn(seconds: 0.45f, delay: 0.1f);
         frame.Body.Child("Text").Stretched(top: 260, bottom: 128).Paragraph("#daily_unlocked");
         frame.Action("Ok", "#ok").Clicked += frame.Root.Add(new DailyPuzzleUnlockDlg()).BtnOkClicked;
-        frame.Root.Child("Confetti").At(0, 300).Confetti();
+        frame.Root.Child("Confetti").At(0, 300).Confetti().Owner.SetSiblingIndex(1);
         return frame.Root;
     }
 }

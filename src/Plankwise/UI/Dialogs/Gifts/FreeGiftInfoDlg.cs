@@ -68,9 +68,9 @@ public sealed class FreeGiftInfoDlg(Image picture, Label numText) : BaseDialog
     private static SceneObject Layout()
     {
         var frame = Kit.Dialog(DialogName.FreeGiftInfoDlg, "#prompt_congratulations", height: 700, closable: false);
-        var halo = frame.Root.Child("Halo").Rays(1300, opacity: 0.22f).Owner;
-        halo.SetSiblingIndex(1);
+        frame.Root.Child("Halo").Rays(1300, opacity: 0.22f);
         frame.Root.Child("Confetti").At(0, 300).Confetti();
+        frame.Panel.BringToFront();
 
         frame.Body.Child("Text").Anchored(Anchor.Top).At(0, -34).Sized(480, 52).Text("#gift_won", 36);
         var stage = frame.Body.Child("Stage").At(0, 40).Sized(460, 330).Inset();

@@ -8,7 +8,7 @@ public sealed class CoinShopView(UIProductDisplay noAdsProductDisplay, SceneObje
     {
         var column = ScrollingColumn(view);
         var bundle = UIProductDisplay.BuildBundle(column.Child("NoAds").Sized(Width, 204).Hidden(), counters);
-        UIAdsitemDisplay.Build(column.Child("VideoRow").Sized(Width, 124), counters.CoinTargetPos);
+        UIAdsitemDisplay.Build(column.Child("VideoRow").Sized(Width, 124), counters);
         return view.Add(new CoinShopView(bundle, PackGrid(column, columns: 3, cellHeight: 290), counters)).Owner;
     }
 

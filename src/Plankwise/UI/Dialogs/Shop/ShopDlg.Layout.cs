@@ -12,13 +12,11 @@ public sealed partial class ShopDlg
         root.Child("Backdrop").Stretched().Panel(Art.Kit("backdrop")).Add(new PointerTarget());
         var page = root.Child("Page").Stretched();
 
-        var coins = page.Child("CoinBalance").Anchored(Anchor.TopLeft).At(126, TopRowY).Sized(190, 52);
-        var diamonds = page.Child("DiamondBalance").Anchored(Anchor.TopLeft).At(352, TopRowY).Sized(190, 52);
-        page.Add(new ShopBalances(coins.Counter(Art.Coin), diamonds.Counter(Art.Diamond)));
+        var balances = MainTopUI.Unbound(page.Child("Balances").Stretched());
         var close = page.Child("Close").Anchored(Anchor.TopRight).At(-58, TopRowY).CloseButton();
 
         var stall = page.Child("Stall").Stretched(top: TopRowHeight, bottom: Kit.BannerHeight);
-        var front = ShopFront.Build(stall, new(coins.FindChild("Icon")!.Transform, diamonds.FindChild("Icon")!.Transform));
+        var front = ShopFront.Build(stall, balances);
         stall.Child("Counter").Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Top).Sized(0, 200)
             .Panel(Art.Texture("Hud/tab_bar"));
 
@@ -27,6 +25,8 @@ public sealed partial class ShopDlg
             new Clip("hide", 0.16f, t => Pose(1 - Ease.InQuad.Apply(t)))));
         var dialog = root.Add(new ShopDlg(front, page.Add(new DialogAdatptation())));
         close.Clicked += dialog.Close;
+        balances.CoinButton.Clicked += front.OnClickCoinTab;
+        balances.DiamondButton.Clicked += front.OnClickDiamondTab;
         return root;
 
         void Pose(float presence) => (root.Alpha, page.Transform.Offset) = (presence, new(0, -70 * (1 - presence)));

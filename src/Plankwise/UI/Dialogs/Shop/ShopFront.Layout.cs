@@ -6,8 +6,9 @@ public sealed partial class ShopFront
     private const float ListTop = 170;
 
     /// <summary>Fills an area at least 720 wide with an awning, the tabs and their lists.</summary>
-    public static ShopFront Build(SceneObject area, ShopCounters counters)
+    public static ShopFront Build(SceneObject area, MainTopUI balances)
     {
+        var counters = new ShopCounters(balances);
         var root = area.Child("ShopFront").Stretched();
         var coinView = CoinShopView.Build(root.Child("CoinView").Stretched(top: ListTop), counters);
         var diamondView = DiamondShopView.Build(root.Child("DiamondView").Stretched(top: ListTop).Hidden(), counters);

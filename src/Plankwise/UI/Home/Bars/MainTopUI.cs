@@ -10,6 +10,8 @@ public sealed class MainTopUI(KitButton coins, KitButton diamonds) : Behaviour
 
     public KitButton CoinButton => coins;
 
+    public KitButton DiamondButton => diamonds;
+
     public Label CoinText => coins.Label!;
 
     public Label DiamondText => diamonds.Label!;
@@ -24,14 +26,15 @@ public sealed class MainTopUI(KitButton coins, KitButton diamonds) : Behaviour
 
     public static MainTopUI Build(SceneObject screen)
     {
-        var root = screen.Child("MainTopUI").Stretched();
-        var coins = CoinBar(root);
-        var diamonds = Place(root.Child("Diamonds"), x: 378).CurrencyButton(Art.Diamond, "diamonds");
-        var bar = root.Add(new MainTopUI(coins, diamonds));
-        coins.Clicked += bar.OnClickCoin;
-        diamonds.Clicked += bar.OnClickDiamond;
+        var bar = Unbound(screen.Child("MainTopUI").Stretched());
+        bar.CoinButton.Clicked += bar.OnClickCoin;
+        bar.DiamondButton.Clicked += bar.OnClickDiamond;
         return bar;
     }
+
+    /// <summary>Counters that follow the balances, and whose presses are the caller's to bind.</summary>
+    public static MainTopUI Unbound(SceneObject root) =>
+        root.Add(new MainTopUI(CoinBar(root), Place(root.Child("Diamonds"), x: 378).CurrencyButton(Art.Diamond, "diamonds")));
 
     /// <summary>A coin counter, bound to nothing. Under a parent that fills the screen it lies just over the home screen's.</summary>
     public static KitButton CoinBar(SceneObject parent) => Place(parent.Child("Coins"), x: 134).CurrencyButton(Art.Coin, "coins");

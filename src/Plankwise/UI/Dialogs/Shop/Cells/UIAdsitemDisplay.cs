@@ -1,14 +1,14 @@
 namespace Quorvane;
 
 /// <summary>The shop's row that pays coins for a video, and then waits out a cool-down.</summary>
-public sealed class UIAdsitemDisplay(CountdownTimer countdownTimer, Button adsButton, Image iconImage, Transform coinTargetPos)
+public sealed class UIAdsitemDisplay(CountdownTimer countdownTimer, Button adsButton, Image iconImage, ShopCounters counters)
     : Behaviour
 {
     private const int Reward = 30;
 
     private static MessageSystemManager Bus => MessageSystemManager.Instance;
 
-    public static void Build(SceneObject row, Transform coinTargetPos)
+    public static void Build(SceneObject row, ShopCounters counters)
     {
         var icon = row.Card().Child("Icon").Anchored(Anchor.Left).At(84, 4).Sized(124, 108)
             .Picture(Assets.Load<Sprite>(UIProductDisplay.IconFolder + "video_coins.png"));
@@ -21,7 +21,7 @@ public sealed class UIAdsitemDisplay(CountdownTimer countdownTimer, Button adsBu
         var timer = row.Add(new CountdownTimer(clock.Child("Time").Stretched().Text("", 30)));
         var watch = row.Child("WatchVideo").Anchored(Anchor.Right).At(-120, 1).Sized(200, 84)
             .TextButton("#free", ButtonColor.Blue, Art.Icon("video"));
-        watch.Clicked += row.Add(new UIAdsitemDisplay(timer, watch, icon, coinTargetPos)).OnShowAds;
+        watch.Clicked += row.Add(new UIAdsitemDisplay(timer, watch, icon, counters)).OnShowAds;
     }
 
     public void OnShowAds() => VideoOffer.Play(WatchAdsType.ShopCoin);
@@ -66,7 +66,7 @@ public sealed class UIAdsitemDisplay(CountdownTimer countdownTimer, Button adsBu
         countdownTimer.Enabled = true;
         if (IsRunning)
         {
-            UtilityTools.PlayCurrencyAnimation(Reward, ItemType.Coin, iconImage.Transform.Position, coinTargetPos.Position);
+            UtilityTools.PlayCurrencyAnimation(Reward, ItemType.Coin, iconImage.Transform.Position, counters.CoinTargetPos);
         }
     }
 }

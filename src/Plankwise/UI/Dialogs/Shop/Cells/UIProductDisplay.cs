@@ -14,7 +14,7 @@ public sealed partial class UIProductDisplay(Label coinsText, Label priceText, I
 
     private bool IsSoldOut =>
         product is { IsAdFreeBundle: true }
-        && UserDataManager.Instance.userData is { RemoveAdPurchased: true, RemoveVideoPurchased: true };
+        && UserData.Current is { RemoveAdPurchased: true, RemoveVideoPurchased: true };
 
     public void SetProduct(ProductItemData row)
     {
@@ -72,7 +72,7 @@ public sealed partial class UIProductDisplay(Label coinsText, Label priceText, I
                 break;
         }
 
-        void Fly(ItemType type, Transform target) =>
-            UtilityTools.PlayCurrencyAnimation(product.Reward, type, iconImage.Transform.Position, target.Position);
+        void Fly(ItemType type, Vector2 target) =>
+            UtilityTools.PlayCurrencyAnimation(product.Reward, type, iconImage.Transform.Position, target);
     }
 }
