@@ -18,6 +18,8 @@ internal sealed unsafe class WindowShell(Window window) : IShell, IDisposable
 
     public void Notify(string title, string text) => DesktopNotifications.Show(title, text);
 
+    public string Run(string program, IReadOnlyList<string> arguments) => Programs.Run(program, arguments);
+
     public void ShowCursor(Cursor cursor)
     {
         if (!cursors.TryGetValue(cursor, out var handle))

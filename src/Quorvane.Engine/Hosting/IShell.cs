@@ -12,6 +12,11 @@ public interface IShell
     /// <summary>Shows a desktop notification, where the system offers them.</summary>
     void Notify(string title, string text);
 
+    /// <summary>Runs a program to its end, with no command interpreter in between.</summary>
+    /// <returns>Its standard output.</returns>
+    /// <exception cref="IOException">It could not be started.</exception>
+    string Run(string program, IReadOnlyList<string> arguments);
+
     void ShowCursor(Cursor cursor);
 
     /// <summary>Starts or moves text input. The input method's window keeps clear of <paramref name="field"/>.</summary>

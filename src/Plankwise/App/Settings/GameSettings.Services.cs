@@ -27,5 +27,8 @@ public sealed partial record GameSettings
 
     public string AnalyticsAddress { get; init; } = "https://analytics.example.com";
 
+    /// <summary>The analytics ids of the makers' nine devices, with commas between them.</summary>
+    public string TestDevices { get; init; } = string.Join(',', "123456789".Select(digit => new string(digit, 32)));
+
     public string TimeServer { get; init; } = "time.example.com";
 }

@@ -4,6 +4,7 @@ namespace Quorvane.Plankwise;
 public sealed class GameEntry : Behaviour
 {
     public const string TemplatePath = "Prefabs/Framework";
+    public const string EditorTemplatePath = "Prefabs/EditorFramework";
 
     private const int FrameRate = 60;
 
@@ -21,6 +22,9 @@ public sealed class GameEntry : Behaviour
     public static ProcedureMachine Procedure => Component<ProcedureMachine>();
 
     public static IResourceManager Resource => Component<IResourceManager>();
+
+    /// <summary>None unless the level editor created the root.</summary>
+    public static LevelEditorComponent? LevelEditor => Instance?.Owner.Find<LevelEditorComponent>();
 
     protected override void OnCreate()
     {
@@ -43,4 +47,7 @@ public sealed class GameEntry : Behaviour
         root.Add(new ProcedureMachine(entrance: new ProcedurePreload(), new ProcedureMain(), new ProcedureLevelEditor()));
         return root;
     }
+
+    [Template(EditorTemplatePath)]
+    private static SceneObject EditorLayout() => Layout().Add(new LevelEditorComponent()).Owner;
 }

@@ -29,7 +29,14 @@ public sealed class ProcedurePreload : Procedure
         }
         Loaded = true;
         GameEntry.Event.Fire(this, PreloadSuccessEventArgs.Create());
-        owner.ChangeTo<ProcedureMain>();
+        if (GameEntry.LevelEditor != null)
+        {
+            owner.ChangeTo<ProcedureLevelEditor>();
+        }
+        else
+        {
+            owner.ChangeTo<ProcedureMain>();
+        }
     }
 
     protected override void OnLeave(ProcedureMachine owner) =>

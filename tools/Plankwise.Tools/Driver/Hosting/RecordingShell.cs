@@ -9,6 +9,9 @@ public sealed class RecordingShell : IShell
 
     public List<(string Title, string Text)> Notifications { get; } = [];
 
+    /// <summary>The programs that are installed, by path: each turns its arguments into its output.</summary>
+    public Dictionary<string, Func<IReadOnlyList<string>, string>> Programs { get; } = [];
+
     public Cursor Cursor { get; private set; }
 
     public bool IsTakingText { get; private set; }
@@ -20,6 +23,9 @@ public sealed class RecordingShell : IShell
     }
 
     public void Notify(string title, string text) => Notifications.Add((title, text));
+
+    public string Run(string program, IReadOnlyList<string> arguments) =>
+        Programs.TryGetValue(program, out var run) ? run(arguments) : throw new IOException("No such file or directory.");
 
     public void ShowCursor(Cursor cursor) => Cursor = cursor;
 
