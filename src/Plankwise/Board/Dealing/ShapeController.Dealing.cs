@@ -29,6 +29,8 @@ public sealed partial class ShapeController
     /// <summary>How the latest tray was chosen, as the developers' HUD labels it.</summary>
     public string Algorithm { get; private set; } = "";
 
+    private static GameDebugInfo DebugInfo => GameSceneUIManager.Instance.GameDebugInfo;
+
     public static ShapeInfo GetShapeInfo(GameType mode, GameDifficulty difficulty)
     {
         var catalogue = ShapeInfoManager.ShapeInfoDataDict[ShapeInfoManager.KeyOf(mode, difficulty)];
@@ -71,6 +73,9 @@ public sealed partial class ShapeController
         }
 
         GameLogic.Instance.ShapeRemain = shapes.Count;
+        DebugInfo.SetRefreshCount(RefreshCount);
+        DebugInfo.SetAlgorithm(Algorithm);
+        DebugInfo.SetInfo(searchTrace);
     }
 
     /// <summary>Up to <paramref name="size"/> shapes, each of which exactly fills a different hole of the board.</summary>

@@ -83,6 +83,7 @@ public sealed partial class ShapeController : Behaviour
         GameLogic.Instance.ShapeRemain = save.SaveSlotList.Count;
         LevelManager.Instance.RunningLevel?.ShapeIdList = save.ShapeIdList ?? [];
         RefreshCount = save.ShapeRefreshCount;
+        DebugInfo.SetRefreshCount(RefreshCount);
         GameLogic.Instance.FinishIfStuck();
     }
 

@@ -27,6 +27,11 @@ public sealed partial class GameLogic
         Hud.ResetComboEffect();
         TALogController.LogPlayLevel();
         MessageSystemManager.Instance.SendMessage(EventMessageType.PlayLevelEvent);
+        if (TestConfig.active)
+        {
+            (Profile.DiscardNum, Profile.UnDoNum) = (TestConfig.TestDiscardNum, TestConfig.TestUndoNum);
+        }
+
         Hud.InitCountDown(save, Mode == GameType.Tournament ? SavedTournamentSeconds() : -1);
         FillTray(save, delayTime);
         UpdateGameUI();
@@ -42,6 +47,7 @@ public sealed partial class GameLogic
         }
 
         GlobalVariables.RestartGame = false;
+        Hud.GameDebugInfo.UpdateInfo();
     }
 
     /// <summary>A restart in a tournament resumes nothing but the clock.</summary>

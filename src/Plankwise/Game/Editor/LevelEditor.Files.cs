@@ -7,12 +7,12 @@ public sealed partial class LevelEditor
 {
     private int currentLevel;
 
-    private int TypedLevel() => Typed.Number(File.Level.Text, "Level", least: 0);
+    private int TypedLevel() => Typed.Number(Header.Level.Text, "Level", least: 0);
 
     /// <returns>None, after a toast of <paramref name="whenEmpty"/>, when nothing is typed.</returns>
     private int? TypedLevel(string whenEmpty)
     {
-        if (File.Level.Text.Length > 0)
+        if (Header.Level.Text.Length > 0)
         {
             return TypedLevel();
         }
@@ -44,7 +44,7 @@ public sealed partial class LevelEditor
         var loaded = ReadLevel(number) ?? throw new RefusedInputException("关卡加载失败：" + Typed.Text(number));
         CheckBoardSize(loaded.Rows, loaded.Cols);
         currentLevel = number;
-        File.Level.Text = Typed.Text(number);
+        Header.Level.Text = Typed.Text(number);
         ShowBoard(loaded);
         ShowGoal(loaded);
         Goal.Shapes.Text = string.Join(',', loaded.ShapeIdList.Select(Typed.Text));
@@ -56,9 +56,10 @@ public sealed partial class LevelEditor
     {
         var levels = LevelManager.Instance;
         var level = gameType == GameType.Level
-            ? levels.LoadLevel(File.Group.Value, number, loadOtherGroup: false)
+            ? levels.LoadLevel(Header.Group.Value, number, loadOtherGroup: false)
             : levels.LoadDailyPuzzle(number);
-        return level?.Data.SelectMany(cell => cell.ElementIdList).All(id => levels.GetElementById(id) != null) == true ? level : null;
+        var elements = level?.Data.SelectMany(cell => cell.ElementIdList) ?? [];
+        return elements.All(id => levels.GetElementById(id) != null) ? level : null;
     }
 
     private void ShowBoard(LevelData level)
@@ -81,7 +82,9 @@ public sealed partial class LevelEditor
 
         var json = LevelFile.Write(ComposeLevel(number));
         Log.Info("json: " + json);
-        var key = gameType == GameType.Level ? LevelUtil.GetLevelPath(File.Group.Value, number) : LevelUtil.GetDailyPuzzlePath(number);
+        var key = gameType == GameType.Level
+            ? LevelUtil.GetLevelPath(Header.Group.Value, number)
+            : LevelUtil.GetDailyPuzzlePath(number);
         try
         {
             Assets.Write(key, Encoding.UTF8.GetBytes(json));

@@ -34,15 +34,16 @@ public sealed partial class LevelEditor
     {
         if (rows != cols || rows is not (SmallBoard or LargeBoard))
         {
-            throw new RefusedInputException($"The game plays on 8 by 8 or 9 by 9, not {Typed.Text(rows)} by {Typed.Text(cols)}.");
+            throw new RefusedInputException(
+                $"The game plays on 8 by 8 or 9 by 9, not {Typed.Text(rows)} by {Typed.Text(cols)}.");
         }
     }
 
     /// <summary>An empty input stands for the board's present size.</summary>
     private (int Rows, int Cols) TypedBoardSize()
     {
-        var rows = File.Rows.Text.Length == 0 ? rowNum : Typed.Number(File.Rows.Text, "Rows");
-        var cols = File.Cols.Text.Length == 0 ? colNum : Typed.Number(File.Cols.Text, "Columns");
+        var rows = Header.Rows.Text.Length == 0 ? rowNum : Typed.Number(Header.Rows.Text, "Rows");
+        var cols = Header.Cols.Text.Length == 0 ? colNum : Typed.Number(Header.Cols.Text, "Columns");
         CheckBoardSize(rows, cols);
         return (rows, cols);
     }
@@ -52,7 +53,7 @@ public sealed partial class LevelEditor
     private void SetBoardSize(int rows, int cols)
     {
         (rowNum, colNum) = (rows, cols);
-        (File.Rows.Text, File.Cols.Text) = (Typed.Text(rows), Typed.Text(cols));
+        (Header.Rows.Text, Header.Cols.Text) = (Typed.Text(rows), Typed.Text(cols));
     }
 
     private void BuildGrid()
@@ -70,7 +71,8 @@ public sealed partial class LevelEditor
             for (var col = 0; col < colNum; col++)
             {
                 var name = $"{Typed.Text(row + 1)}_{Typed.Text(col + 1)}";
-                cells[row, col] = LevelEditorCell.Build(Board.Child(name).At((col + 1) * CellSide, (row + 1) * CellSide).Sized(CellSide));
+                var place = Board.Child(name).At((col + 1) * CellSide, (row + 1) * CellSide).Sized(CellSide);
+                cells[row, col] = LevelEditorCell.Build(place);
                 cells[row, col].Init(row, col, name, ClickCell);
             }
         }

@@ -20,7 +20,7 @@ public sealed partial class LevelEditor
         return root.Add(new LevelEditor
         {
             Board = frame.Child("Board"),
-            File = LayOutFileControls(root.Child("File").At(0, 568)),
+            Header = LayOutHeader(root.Child("Header").At(0, 568)),
             Tools = LayOutToolbar(root.Child("Tools").At(308, 226)),
             Palettes = LayOutPalettes(root.Child("Palettes").At(0, -150)),
             Goal = LayOutGoal(root.Child("Goal").At(0, -367).Sized(708, 346).Card()),
@@ -36,9 +36,9 @@ public sealed partial class LevelEditor
         return place;
     }
 
-    private static FileControls LayOutFileControls(SceneObject bar)
+    private static HeaderControls LayOutHeader(SceneObject bar)
     {
-        return new FileControls(
+        return new HeaderControls(
             Type: Headed(bar, "Type", "Mode", x: -254, width: 200).Choice(),
             Group: Headed(bar, "Group", "Group", x: -108, width: 84).Choice(GM.Groups),
             Previous: Arrow("Previous", x: -20, "back"),
@@ -80,7 +80,8 @@ public sealed partial class LevelEditor
         {
             var button = bar.Child(name).Sized(94, 98).ArtButton(Art.Button(color));
             button.Icon = button.Face!.Child("Icon").At(0, 20).Sized(42).Picture(Art.Icon(icon));
-            button.Label = button.Face!.Child("Caption").At(0, -16).Sized(88, 32).Caption(name, 22, outline: Palette.EdgeOf(color));
+            button.Label = button.Face!.Child("Caption").At(0, -16).Sized(88, 32)
+                .Caption(name, 22, outline: Palette.EdgeOf(color));
             return button;
         }
     }
@@ -88,7 +89,12 @@ public sealed partial class LevelEditor
     private static Dictionary<int, SceneObject> LayOutPalettes(SceneObject bar)
     {
         bar.Add(new RowLayout { Spacing = 10 });
-        return new() { [BaseCategory] = Tray("Base"), [OverlayCategory] = Tray("Overlay"), [ObstacleCategory] = Tray("Obstacle") };
+        return new()
+        {
+            [BaseCategory] = Tray("Base"),
+            [OverlayCategory] = Tray("Overlay"),
+            [ObstacleCategory] = Tray("Obstacle"),
+        };
 
         SceneObject Tray(string name)
         {
@@ -106,7 +112,8 @@ public sealed partial class LevelEditor
         var goals = new ToggleGroup();
         var score = card.Child("ScorePanel").At(0, 18).Sized(680, 168).Inset();
         score.Child("Icon").At(-230, 0).Sized(104).Picture(Art.Icon("star_on"));
-        var refills = Labelled(card, "PerfectRefills", "Perfect refills (-1: all)", x: 206, y: -124, width: 264).InputField(limit: Typed.NumberLength);
+        var refills = Labelled(card, "PerfectRefills", "Perfect refills (-1: all)", x: 206, y: -124, width: 264)
+            .InputField(limit: Typed.NumberLength);
         refills.Text = "0";
         return new GoalControls(
             ScoreToggle: card.Child("Score").At(-256, 136).Sized(164, ControlHeight).CheckBox("Score", group: goals),
@@ -115,7 +122,7 @@ public sealed partial class LevelEditor
             ScorePanel: score,
             CollectPanel: card.Child("CollectPanel").At(0, 18).Sized(680, 168).Inset(),
             Score: Labelled(score, "TargetScore", "Target score", x: 0, y: -16, width: 280).InputField(limit: Typed.NumberLength),
-            Shapes: Labelled(card, "PresetPieces", "Preset pieces", x: -138, y: -124, width: 400).InputField("ids, such as 2,14,29"),
+            Shapes: Labelled(card, "PresetPieces", "Preset pieces", x: -138, y: -124, width: 400).InputField("such as 2,14,29"),
             PerfectRefills: refills);
 
         static SceneObject Labelled(SceneObject parent, string name, string caption, float x, float y, float width)
@@ -126,7 +133,7 @@ public sealed partial class LevelEditor
     }
 
     /// <summary>The top row: which file is edited, and the size of a new board.</summary>
-    public sealed record FileControls(
+    public sealed record HeaderControls(
         Dropdown Type, Dropdown Group, Button Previous, TextInput Level, Button Next, TextInput Rows, TextInput Cols);
 
     public sealed record Toolbar(Button New, Button Load, Button Save, KitButton Delete, Button Clear, Button Play);

@@ -14,7 +14,7 @@ public sealed partial class LevelEditor : Behaviour
         DeleteElement = 2,
     }
 
-    public required FileControls File { private get; init; }
+    public required HeaderControls Header { private get; init; }
 
     public required Toolbar Tools { private get; init; }
 
@@ -87,10 +87,10 @@ public sealed partial class LevelEditor : Behaviour
 
     private void InitGameType()
     {
-        File.Type.Options = [nameof(GameType.Level), nameof(GameType.DailyPuzzle)];
+        Header.Type.Options = [nameof(GameType.Level), nameof(GameType.DailyPuzzle)];
 
         // Play is the way back to the game, and with this number it leaves the player where they were.
-        File.Level.Text = Typed.Text(Profile.userData.Level);
+        Header.Level.Text = Typed.Text(Profile.userData.Level);
     }
 
     private void BindControls()
@@ -101,12 +101,12 @@ public sealed partial class LevelEditor : Behaviour
         Bind(Tools.Clear, ClearLevelData);
         Bind(Tools.Delete, () => CurrentAction = EditAction.DeleteElement);
         Bind(Tools.Play, StartGame);
-        Bind(File.Previous, PreLevel);
-        Bind(File.Next, () => LoadLevelData(currentLevel + 1));
+        Bind(Header.Previous, PreLevel);
+        Bind(Header.Next, () => LoadLevelData(currentLevel + 1));
         BindGoal(Goal.ScoreToggle, "scoreToggle", SelectScoreMode);
         BindGoal(Goal.CollectToggle, "collectToggle", SelectCollectMode);
-        File.Type.Changed += _ => ChangeGameType();
-        File.Group.Changed += group => Profile.userData.Group = group;
+        Header.Type.Changed += _ => ChangeGameType();
+        Header.Group.Changed += group => Profile.userData.Group = group;
 
         void Bind(Button button, Action operation) => button.Clicked += () => Toast.Attempt(operation);
 
@@ -122,8 +122,8 @@ public sealed partial class LevelEditor : Behaviour
 
     private void ChangeGameType()
     {
-        gameType = File.Type.Text.ToEnum<GameType>();
-        File.Group.Owner.Active = gameType == GameType.Level;
+        gameType = Header.Type.Text.ToEnum<GameType>();
+        Header.Group.Owner.Active = gameType == GameType.Level;
         Toast.Attempt(TakeBoardSize);
         StartAfresh();
     }
@@ -136,7 +136,7 @@ public sealed partial class LevelEditor : Behaviour
             return;
         }
 
-        if (File.Rows.Text.Length == 0 || File.Cols.Text.Length == 0)
+        if (Header.Rows.Text.Length == 0 || Header.Cols.Text.Length == 0)
         {
             Toast.ShowToast("请关卡的行和列");
         }
@@ -156,7 +156,7 @@ public sealed partial class LevelEditor : Behaviour
     /// <summary>Starts the game over, with the player at the typed level. A daily puzzle stays the day's own.</summary>
     private void StartGame()
     {
-        if (File.Level.Text.Length == 0)
+        if (Header.Level.Text.Length == 0)
         {
             throw new RefusedInputException("请输入关卡");
         }
@@ -180,7 +180,7 @@ public sealed partial class LevelEditor : Behaviour
     {
         if (Profile.userData.Group > 0 && Assets.Exists(LevelUtil.GetLevelPath(Profile.userData.Group, level)))
         {
-            Profile.userData.Group = File.Group.Value;
+            Profile.userData.Group = Header.Group.Value;
         }
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class GM
 
     private static SceneObject Row(SceneObject body, int index, Sprite icon, string caption, string name)
     {
-        var row = body.Child(name + "Row").Anchored(Anchor.TopLeft, Anchor.TopRight).At(0, -34 - (index * RowPitch)).Sized(0, 66);
+        var row = body.Child(name + "Row").Anchored(Anchor.Top).At(0, -34 - (index * RowPitch)).Sized(520, 66);
         row.Child("Icon").Anchored(Anchor.Left).At(28, 0).Sized(56).Panel(Art.Kit("disc"), Palette.FaintInk)
             .Child("Picture").Sized(40).Picture(icon);
         row.Child("Caption").Stretched(left: 70, right: 230).Text(caption, 28, TextAlign.Left);
@@ -44,16 +44,17 @@ public sealed partial class GM
         NumberRow(0, Art.Icon("level"), "Level", "SetLevel", SetLevel, () => Profile.Level);
         NumberRow(1, Art.Coin, "Coins", "SetCoin", SetCoin, () => Profile.Coin);
         NumberRow(2, Art.Diamond, "Add diamonds", "AddDiamond", AddDiamond, () => Profile.Diamond);
-        NumberRow(3, Art.Icon("trophy"), "Classic best", "SetClassicBestScore", SetClassicBestScore, () => Profile.HighBasicScore);
+        NumberRow(3, Art.Icon("trophy"), "Classic best", "SetClassicBest", SetClassicBestScore, () => Profile.HighBasicScore);
         Row(body, 4, Art.Icon("classic"), "Classic score", "SetClassicScore").InputField("no effect", Typed.NumberLength);
         var group = Row(body, 5, Art.Icon("people"), "Player group", "UserGroup").Choice(Groups);
         group.Changed += SetUserGroup;
 
         var facts = body.Child("Facts").Anchored(Anchor.Bottom).At(0, 204).Sized(520, 144).Inset();
-        frame.Action("UnlockAdvance", "Unlock Advance", ButtonColor.Grey, x: -134, width: 252).Label!.Wraps = true;
+        frame.Action("UnlockAdvance", "Unlock\nAdvance", ButtonColor.Grey, x: -134, width: 252).Label!.FontSize = 26;
         frame.Action("OpenEditor", "Level editor", x: 134, width: 252).Clicked += OpenEditor;
 
-        var built = new Panel(canvas, BuildButton(), group, Fact(facts, 42, "Player"), Fact(facts, 0, "Ads"), Fact(facts, -42, "Region"));
+        var built = new Panel(
+            canvas, BuildButton(), group, Fact(facts, 42, "Player"), Fact(facts, 0, "Ads"), Fact(facts, -42, "Region"));
         canvas.SetParent(Owner);
         return built;
 
@@ -69,7 +70,7 @@ public sealed partial class GM
     {
         var canvas = new SceneObject("ButtonCanvas");
         canvas.Add(new Canvas(order: CanvasLayer.TopCanvas - 1));
-        canvas.Child("Developer").Anchored(Anchor.TopRight).At(-56, -150).Sized(80, 84)
+        canvas.Child("Developer").Anchored(Anchor.TopRight).At(-152, -58).Sized(80, 84)
             .IconButton(Art.Icon("edit"), ButtonColor.Blue).Clicked += Show;
         return canvas.SetParent(Owner);
     }

@@ -14,7 +14,7 @@ public sealed partial class GM : MonoSingleton<GM>
     /// <summary>The developer button is out, as it is from the panel's first opening until the end of the run.</summary>
     public bool IsVisible => panel != null;
 
-    private static UserData Profile => UserDataManager.Instance.userData;
+    private static UserData Profile => UserData.Current;
 
     public void Show()
     {
@@ -53,11 +53,14 @@ public sealed partial class GM : MonoSingleton<GM>
     {
         // One past the last level means that all are won.
         Profile.Level = Typed.Number(text, "Level", least: 1, most: Config.MAX_LEVEL + 1);
+        MainSceneUIManager.Instance.ShowUI();
     }
 
     private static void SetCoin(string text)
     {
         Profile.Coin = Typed.Number(text, "Coins", least: 0);
+        MainSceneUIManager.Instance.ShowUI();
+        MainSceneUIManager.Instance.MainTopUI.RefreshCoins();
     }
 
     private static void SetClassicBestScore(string text)

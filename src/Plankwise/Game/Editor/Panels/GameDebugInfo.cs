@@ -16,7 +16,7 @@ public sealed class GameDebugInfo : Behaviour
 
     public required Label LevelConfig { private get; init; }
 
-    private static string Group => Typed.Text(UserDataManager.Instance.userData.Group);
+    private static string Group => Typed.Text(UserData.Current.Group);
 
     /// <summary>Dresses an object that has been placed, and makes it 680 by 98. It takes no presses.</summary>
     public static GameDebugInfo Build(SceneObject place)
@@ -38,7 +38,14 @@ public sealed class GameDebugInfo : Behaviour
 
     public void UpdateInfo()
     {
+        // The HUD is also refreshed between games, when there is no tray.
+        var tray = App.Find<ShapeController>();
+        var limit = GlobalVariables.GameType == GameType.Level
+            ? LevelManager.Instance.LevelData?.PerfectShapeRefreshCount
+            : tray?.PerfectRefreshLimit;
         UserGroupText.Text = "用户分组: " + Group;
+        RefreshCountText.Text = "刷新次数: " + Typed.Text(tray?.RefreshCount ?? 0);
+        LevelConfig.Text = "L2算法启用次数: " + (limit is { } refills ? Typed.Text(refills) : "");
     }
 
     public void SetRefreshCount(int count) => RefreshCountText.Text = "刷新次数：" + Typed.Text(count);

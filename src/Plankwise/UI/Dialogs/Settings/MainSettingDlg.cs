@@ -3,6 +3,8 @@ namespace Quorvane.Vesk.Core.UI;
 /// <summary>The home screen's settings: the profile, the switches, the sign-in, the contact mail and the way out.</summary>
 public sealed class MainSettingDlg(SceneObject signInButton, Label versionText) : BaseDialog
 {
+    private const float SecondsToOpenDeveloperPanel = 2;
+
     public override void Show()
     {
         base.Show();
@@ -31,6 +33,7 @@ public sealed class MainSettingDlg(SceneObject signInButton, Label versionText) 
         var quit = Row("QuitGame").TextButton("#quit", ButtonColor.Red, Art.Icon("quit"));
         var version = frame.Body.Child("Version").Anchored(Anchor.Bottom).At(0, 24).Sized(240, 64).Text("", 24);
         version.Color = Palette.FaintInk;
+        version.Owner.Add(new LongPressText(SecondsToOpenDeveloperPanel, () => GM.Instance.Show()));
 
         var dialog = frame.Root.Add(new MainSettingDlg(signIn, version));
         avatar.Clicked += dialog.BtnEditInfoClicked;
