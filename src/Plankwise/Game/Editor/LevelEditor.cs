@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Quorvane;
 
-/// <summary>The makers' scene for designing levels and daily puzzles, which it reads from and writes to the asset folder.</summary>
+/// <summary>The makers' scene for designing levels and daily puzzles, whose files it keeps in the asset folder.</summary>
 public sealed partial class LevelEditor : Behaviour
 {
     private GameType gameType = GameType.Level;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -15,11 +16,11 @@ public sealed class LevelEditorTests : IDisposable
     [Fact]
     public void A_level_is_changed_saved_and_played_and_nothing_is_there_twice_afterwards()
     {
-        var lasting = LastingParts();
         game.EnterMode(GameType.Level);
         game.Minimise();
         SceneTransManager.Instance.SwitchTo(SceneName.Main);
         game.Wait(2);
+        var lasting = LastingParts();
         game.OpenLevelEditor();
 
         game.Tap("Load");
@@ -42,7 +43,10 @@ public sealed class LevelEditorTests : IDisposable
             .. Scenes.Objects.Where(part => part.Parent == null).SelectMany(root => root.FindAll<Behaviour>())
                 .Where(part => part is BaseUI or GameEntry or AudioManager or TopCanvasManager or IronSourceEventListener)
                 .Select(part => part.GetType().Name).Order(),
+            .. Listeners().SelectMany(entry => entry.Value?.GetInvocationList() ?? []).Select(each => each.Method.Name).Order(),
         ];
+
+        static Dictionary<EventMessageType, Action<object?>?> Listeners() => HandlersOf(MessageSystemManager.Instance);
     }
 
     [Theory]
@@ -188,6 +192,9 @@ public sealed class LevelEditorTests : IDisposable
         early.Tap("Play");
         early.WaitUntil(() => early.CanTap("Level 42"));
     }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "eventHandlers")]
+    private static extern ref Dictionary<EventMessageType, Action<object?>?> HandlersOf(MessageSystemManager bus);
 
     private string Read(string key) => Encoding.UTF8.GetString(game.Host.Assets.Read(key));
 
