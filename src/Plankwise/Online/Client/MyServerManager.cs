@@ -35,7 +35,11 @@ public sealed class MyServerManager : MonoSingleton<MyServerManager>
     /// <param name="successful">Is given the player's entries, or null when they could not be had.</param>
     public void GetTournamentHistory(Action<List<TournamentResult>?> successful) =>
         Get(MyRequestType.GetTournamentHistory, NetworkConfig.GetTournamentHistoryAddress(PlayerId), answer =>
-            DeliverEntries(answer, successful));
+            DeliverEntries(answer, history =>
+            {
+                RewardClaims.Recover(history ?? []);
+                successful(history);
+            }));
 
     /// <param name="successful">Is given the new entry's id, and the room's creation time.</param>
     public void TournamentJoinRoom(int roomType, Action<int, string> successful)
@@ -83,12 +87,14 @@ public sealed class MyServerManager : MonoSingleton<MyServerManager>
     }
 
     /// <param name="roomId">The id of the player's entry.</param>
-    public void TournamentClaimReward(int roomId, Action successful)
+    /// <param name="failed">Is told whether the server refused; if not, it may have paid.</param>
+    public void TournamentClaimReward(int roomId, Action successful, Action<bool>? failed = null)
     {
         if (!IsClaiming)
         {
             var address = NetworkConfig.TournamentClaimRewardAddress(roomId);
-            Get(MyRequestType.TournamentClaimReward, address, OrNetworkError(_ => successful()));
+            Get(MyRequestType.TournamentClaimReward, address, OrNetworkError(_ => successful(), answer =>
+                failed?.Invoke(answer.Status is >= 400 and < 500)));
         }
     }
 
@@ -98,26 +104,32 @@ public sealed class MyServerManager : MonoSingleton<MyServerManager>
             DeliverEntries(answer, successful)));
 
     /// <param name="successful">Is given the sum of the rewards, in diamonds.</param>
-    public void TournamentClaimAllReward(Action<int> successful)
+    /// <param name="failed">Runs when no sum came back, although the server may have paid.</param>
+    public void TournamentClaimAllReward(Action<int> successful, Action? failed = null)
     {
-        if (IsClaiming)
+        if (!IsClaiming)
         {
-            return;
+            var address = NetworkConfig.TournamentClaimAllRewardAddress(PlayerId);
+            Get(MyRequestType.TournamentClaimAllReward, address, OrNetworkError(Judge, _ => failed?.Invoke()));
         }
 
-        Get(MyRequestType.TournamentClaimAllReward, NetworkConfig.TournamentClaimAllRewardAddress(PlayerId), OrNetworkError(answer =>
+        void Judge(WebRequest answer)
         {
             if (Wire.ReadNumber(answer.Text, "diamonds") is { } diamonds and >= 0)
             {
                 successful(diamonds);
             }
-        }));
+            else
+            {
+                failed?.Invoke();
+            }
+        }
     }
 
     private static KeyValuePair<string, string> Field(string name, long value) =>
         new(name, value.ToString(CultureInfo.InvariantCulture));
 
-    private static Action<WebRequest> OrNetworkError(Action<WebRequest> succeeded) => answer =>
+    private static Action<WebRequest> OrNetworkError(Action<WebRequest> succeeded, Action<WebRequest>? failed = null) => answer =>
     {
         if (answer.Succeeded)
         {
@@ -126,6 +138,7 @@ public sealed class MyServerManager : MonoSingleton<MyServerManager>
         else
         {
             DialogManager.Instance.ShowDialog(DialogName.NetWorkErrorDlg);
+            failed?.Invoke(answer);
         }
     };
 
