@@ -14,7 +14,7 @@ public sealed class RankScrollerView(RankType rankType, ScrollView scrollRect, S
     private readonly List<RankItem> displayedItems = [];
     private List<MembersData> playerDataList = [];
 
-    private static float Stretch => Camera.Main.Screen is var screen && screen.X / screen.Y >= DesignAspect ? UsualStretch : TallStretch;
+    private static float Stretch => ScreenManager.AspectRatio >= DesignAspect ? UsualStretch : TallStretch;
 
     /// <param name="panel">The place that the list fills on a screen of the usual shape.</param>
     public static SceneObject Build(SceneObject panel, RankType type, Func<RankItem> buildRow)

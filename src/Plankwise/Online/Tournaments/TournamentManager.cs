@@ -114,11 +114,9 @@ public sealed class TournamentManager : MonoSingleton<TournamentManager>
 
     protected override void Init() => Owner.KeepAcrossScenes();
 
-    private static string SavedPath => string.Format(Plankwise.Config.LEVEL_CACHE_PATH, GameType.Tournament);
+    private static SaveLevel? SavedGame() => LevelManager.Instance.RestoreLevel(GameType.Tournament, checkOver: false);
 
-    private static SaveLevel? SavedGame() => FileIOHelper.Instance.Read<SaveLevel>(SavedPath);
-
-    private static void DeleteSavedGame() => App.Current.Host.Files.Delete(SavedPath);
+    private static void DeleteSavedGame() => LevelManager.Instance.ClearCache(GameType.Tournament);
 
     private void Enter(TournamentConfig kind, int playerRoomId, string createTime)
     {

@@ -26,11 +26,13 @@ public sealed partial class MainSceneUIManager
         var homePanel = Panel("HomePanel");
         var tournamentPanel = Panel("TournamentPanel").Hidden();
 
+        RankMenu.Build(BetweenBars(rankPanel));
         FloatingLogo.Build(homePanel.Child("Logo").At(0, 350));
         var screen = root.Add(new MainSceneUIManager
         {
             MainTopUI = MainTopUI.Build(root),
             MainMenu = MainMenu.Build(root, [shopPanel, rankPanel, homePanel, tournamentPanel]),
+            TournamentView = TournamentView.Build(BetweenBars(tournamentPanel)),
             ClassicScore = ClassicScoreComponent.Build(homePanel.Child("BestScore").At(0, ScoreRow)),
             LevelButton = Mode("Level", y: 68, height: 128, "", ButtonColor.Green),
             ClassicButton = Mode("Classic", y: -60, height: 108, "#classic", ButtonColor.Amber),
@@ -51,6 +53,8 @@ public sealed partial class MainSceneUIManager
         return root;
 
         SceneObject Panel(string name) => panels.Child(name).Stretched().Add(new PanelAnimation()).Owner;
+
+        SceneObject BetweenBars(SceneObject panel) => panel.Child("Area").Stretched(top: 110, bottom: 224);
 
         ModeButton Mode(string name, float y, float height, string text, ButtonColor color) => ModeButton.Build(
             homePanel.Child(name).At(0, y).Sized(ModeButtonWidth, height), text, color, Art.Icon(name.ToLowerInvariant()));

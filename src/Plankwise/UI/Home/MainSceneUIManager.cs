@@ -14,6 +14,8 @@ public sealed partial class MainSceneUIManager : BaseUIManager
 
     public required MainMenu MainMenu { get; init; }
 
+    public required TournamentView TournamentView { get; init; }
+
     public required ModeButton LevelButton { get; init; }
 
     public required ModeButton ClassicButton { get; init; }

@@ -63,6 +63,13 @@ public sealed partial class MainMenu : BaseUI
     {
         RewardCount.Owner.Parent!.Active = count > 0;
         RewardCount.SetNumber(count);
+        var lobby = MainSceneUIManager.Instance.TournamentView;
+        if (count == 0)
+        {
+            lobby.RefreshCollectAllBtnState(null);
+        }
+
+        lobby.RefreshRedPoint(count);
     }
 
     protected override void OnCreate() => ProcessTexts();
