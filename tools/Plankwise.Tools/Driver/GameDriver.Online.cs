@@ -5,7 +5,7 @@ public sealed partial class GameDriver
     /// <summary>From the home screen into a room of the first kind, as far as the first tray.</summary>
     public void JoinTournament()
     {
-        Tap("TournamentTab");
+        Tap("Contest");
         Tap("MatchTab");
         Tap("Join");
         WaitUntil(() => Scenes.Active == SceneName.Game);

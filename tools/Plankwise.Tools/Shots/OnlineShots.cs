@@ -18,7 +18,7 @@ public static class OnlineShots
     public static void Leaderboards(Studio studio)
     {
         using var game = Launch(studio, BusyServer());
-        game.Tap("RankTab");
+        game.Tap("Ranks");
         studio.Shoot(game, "RankLevel");
         game.Tap("ClassicRanks");
         game.Tap("LocalRanks");
@@ -32,7 +32,7 @@ public static class OnlineShots
     public static void Lobby(Studio studio)
     {
         using var game = Launch(studio, BusyServer());
-        game.Tap("TournamentTab");
+        game.Tap("Contest");
         studio.Shoot(game, "TournamentMatches");
         game.Tap("ResultTab");
         studio.Shoot(game, "TournamentResults");
@@ -48,9 +48,9 @@ public static class OnlineShots
     public static void Offline(Studio studio)
     {
         using var game = Launch(studio, new CannedServer());
-        game.Tap("RankTab");
+        game.Tap("Ranks");
         studio.Shoot(game, "RankOffline");
-        game.Tap("TournamentTab");
+        game.Tap("Contest");
         game.Tap("ResultTab");
         studio.Shoot(game, "TournamentOffline");
     }
@@ -60,7 +60,7 @@ public static class OnlineShots
     {
         using var game = Launch(studio, BusyServer());
         game.JoinTournament();
-        game.PlayMoves(24);
+        new Bot(game).Play(maxMoves: 24);
         game.Relaunch();
         studio.Shoot(game, DialogName.TournamentContinueDlg);
         game.Tap("Continue");

@@ -11,8 +11,10 @@ public sealed class HeadlessHost(int seed = 1) : IDisposable
 
     private readonly Random chance = new(seed);
 
-    /// <summary>Starts at noon on Tuesday 16 March 2027, in a zone that is UTC.</summary>
-    public FakeTimeProvider Clock { get; set; } = new(new DateTimeOffset(2027, 3, 16, 12, 0, 0, TimeSpan.Zero));
+    /// <summary>When the clock starts: on Tuesday 16 March 2027, in a zone that is UTC.</summary>
+    public static DateTimeOffset Noon => new(2027, 3, 16, 12, 0, 0, TimeSpan.Zero);
+
+    public FakeTimeProvider Clock { get; set; } = new(Noon);
 
     public CultureInfo Culture { get; set; } = CultureInfo.GetCultureInfo("en-US");
 
