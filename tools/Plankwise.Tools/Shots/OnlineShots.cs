@@ -120,7 +120,7 @@ public static class OnlineShots
         Enumerable.Range(0, 8).Select(rank => Entry(id: 20 + rank, room, rank, prizes.ElementAtOrDefault(rank)) with
         {
             PlayerId = rank == ownRank ? OwnId : 50 + rank,
-            PlayerName = Names[^(rank + 5)],
+            PlayerName = Names[^(rank + 1)],
             HeadId = rank + 6,
             Score = 3140 / (rank + 2),
             ScoreUploaded = rank < 4,

@@ -3,7 +3,7 @@ namespace Quorvane;
 /// <summary>A row of a leaderboard: a player's place, avatar, name and level.</summary>
 public class RankItem : Behaviour
 {
-    public const float Height = 100;
+    public const float Height = 94;
 
     private Parts parts = null!;
 
@@ -44,7 +44,7 @@ public class RankItem : Behaviour
             row.RowCard(own: true),
             row.RowCard(own: false),
             PlaceBadge.Build(row.FromLeft("Place", 16, Middle, 64, 72)),
-            row.FromLeft("Avatar", 90, Middle, 76, 76).Picture(null),
+            row.FromLeft("Avatar", 90, Middle, 72, 72).Picture(null),
             row.FromLeft("Name", 180, Middle, 274, 56).PlayerName(30),
             row.FromRight("Value", 18, Middle, 178, 60).Inset().FromLeft("Figure", 10, 0, 160, 42).Fact(icon, 30));
         item.LevelText.Align = TextAlign.Centre;
