@@ -93,7 +93,8 @@ public class TrayTests
         for (var frame = 0; frame < allocated.Length; frame++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            game.MoveTo(pointer + new Vector2(0, frame % 3 * Board.Instance.CellSize));
+            game.App.InputQueue.PointerMove(game.App.Camera.ToWindow(pointer + new Vector2(0, frame % 3 * Board.Instance.CellSize)));
+            game.Step();
             game.App.Painter.Paint();
             allocated[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
         }

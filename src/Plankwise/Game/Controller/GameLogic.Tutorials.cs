@@ -10,7 +10,7 @@ public sealed partial class GameLogic
     private const float ObstacleIntroDelay = 1.1f;
 
     /// <summary>The game is one of the boards that teach a new player.</summary>
-    public static bool IsTutorialBoard => Profile.TutorialProgress < TutorialBoardCount;
+    public static bool IsTutorialBoard => Mode == GameType.Level && Profile.TutorialProgress < TutorialBoardCount;
 
     public static void CheckTutorial()
     {

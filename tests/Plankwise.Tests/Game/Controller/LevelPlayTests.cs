@@ -42,6 +42,20 @@ public class LevelPlayTests
     }
 
     [Fact]
+    public void A_first_launch_plays_through_the_tutorial_boards_into_the_first_levels()
+    {
+        using var game = GameDriver.Launch();
+        var bot = new Bot(game);
+        for (var level = 1; level <= 3; level++)
+        {
+            bot.Play();
+            game.WaitForDialog(DialogName.LevelWinDlg);
+            Assert.Equal(level + 1, UserData.Current.Level);
+            game.Tap("Next");
+        }
+    }
+
+    [Fact]
     public void A_day_is_recorded_as_solved_once()
     {
         using var game = GameDriver.Launch(Profiles.Veteran());

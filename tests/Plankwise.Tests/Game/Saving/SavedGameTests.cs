@@ -36,7 +36,7 @@ public class SavedGameTests
     }
 
     [Theory]
-    [InlineData(true, "......##", "- 2 -", 14)]
+    [InlineData(true, "......##\n........", "- 2 -", 14)]
     [InlineData(false, "######..", "1 2 -", 0)]
     public void Closing_in_the_middle_of_a_move_saves_all_of_it_or_none(bool dropped, string board, string tray, int score)
     {
