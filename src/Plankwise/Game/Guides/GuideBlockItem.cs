@@ -30,7 +30,7 @@ public sealed class GuideBlockItem(Image block, Image overlay, Image lockImg) : 
         }
 
         Transform.Position = original.Position;
-        Transform.SizeDelta = new Vector2(Board.Instance.CellSize / Camera.Main.CanvasScale);
+        Transform.SizeDelta = original.Bg.Transform.WorldRect.Size / Camera.Main.CanvasScale;
         Copy(original.Block, block);
         Copy(original.Overlay, overlay);
         Copy(original.Lock, lockImg);

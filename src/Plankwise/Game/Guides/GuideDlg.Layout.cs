@@ -26,6 +26,7 @@ public sealed partial class GuideDlg
             ElementNode = elementNode,
             Mask = shade.Hole("Mask").Hidden(),
         });
+        dialog.TipLabel.Wraps = false;
         dialog.Picture.Owner.Pulse();
         ok.Clicked += dialog.Close;
         return root;
@@ -38,7 +39,7 @@ public sealed partial class GuideDlg
         return element != null ? Element(element.Sprite) : guide.Param.Split('|')[0] switch
         {
             "ScoreGoal" => Art.Texture("Hud/trophy_large"),
-            "CollectGoal" => Element(nameof(CollectName.BlueDiamond)),
+            "CollectGoal" => Element(nameof(CollectName.RedDiamond)),
             "Countdown" => Assets.Load<Sprite>("Assets/GameMain/Arts/Textures/Shop/coins_2.png"),
             "Props" => Assets.Load<Sprite>("Assets/GameMain/Arts/Textures/Icon/daoju_l_large.png"),
             _ => Art.Texture("Hud/hand"),

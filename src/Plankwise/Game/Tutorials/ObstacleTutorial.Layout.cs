@@ -21,7 +21,7 @@ public sealed partial class ObstacleTutorial
         {
             GeneralInfo = general.Panel,
             KindInfos = [.. kinds.Select(kind => kind.Panel.Hidden())],
-            InfoMask = shade.Hole("InfoMask").Sized(168, 124),
+            InfoMask = shade.Hole("InfoMask").Pivoted(new Vector2(0.57f, 0.53f)).Sized(148, 120),
         });
         general.Ok.Clicked += tutorial.GeneralInfoViewed;
         Array.ForEach(kinds, kind => kind.Ok.Clicked += tutorial.ProcessToNextStep);

@@ -52,7 +52,7 @@ public sealed class GameClock(Label countdownText, Animator tick) : Behaviour
         yield return Wait.Seconds(1);
         while (SecondsLeft > 0)
         {
-            if (Paused)
+            if (Paused || GuideManager.Instance.ShowingGuide)
             {
                 yield return Wait.Seconds(PausePollSeconds);
                 continue;

@@ -27,7 +27,7 @@ public sealed class Spotlight : Graphic
         {
             if (hole is { Active: true, Transform: var place })
             {
-                var gap = Rect.Around(place.LocalPosition, place.Size * place.Scale);
+                var gap = place.Rect.Transformed(Matrix3x2.CreateScale(place.Scale) with { Translation = place.LocalPosition });
                 Cover(mesh, new Rect(new(left, gap.Max.Y), new(right, top)));
                 Cover(mesh, new Rect(new(left, gap.Min.Y), new(gap.Min.X, gap.Max.Y)));
                 Cover(mesh, new Rect(new(gap.Max.X, gap.Min.Y), new(right, gap.Max.Y)));

@@ -18,7 +18,9 @@ public sealed class LoadingMaskDlg(Animator loadingImg) : BaseDialog
     {
         var root = new SceneObject(DialogName.LoadingMaskDlg).Stretched();
         root.Child("Shade").Stretched().Shade();
-        root.Child("Caption").At(0, -80).Sized(480, 56).Caption("#loading", 34);
+        root.Child("Plate").Sized(340, 290).Panel(Art.Kit("plank"))
+            .Child("Hollow").Stretched(left: 14, top: 14, right: 14, bottom: 22).Panel(Art.Kit("rounded"), Palette.Well);
+        root.Child("Caption").At(0, -74).Sized(290, 56).Caption("#loading", 34);
         var spinner = root.Child("Spinner").At(0, 40).Sized(132).Picture(Art.Kit("spinner")).Owner;
         var turn = new Clip(TurnClip, SecondsPerTurn, t => spinner.Transform.Rotation = -360 * t) { Loops = true };
         return root.Add(new LoadingMaskDlg(spinner.Add(new Animator(turn)))).Owner;

@@ -11,6 +11,7 @@ public sealed partial class GameOverRewardVideoDlg
         frame.Panel.At(0, 60);
         var dial = frame.Body.Child("Dial").Anchored(Anchor.Top).At(0, -166).Sized(310);
         dial.Child("Rays").Rays(diameter: 470, opacity: 0.6f);
+        dial.Child("Face").Sized(280).Picture(Art.Kit("disc")).Color = Palette.Ink;
         dial.Child("Track").Stretched().Picture(CountDownArt("countdown_track"));
         var ring = dial.Child("Ring").Stretched().Add(new Image(CountDownArt("countdown_ring")) { FillMethod = FillMethod.Radial });
         var digit = dial.Child("Digit").Sized(132, 176).Picture(null);

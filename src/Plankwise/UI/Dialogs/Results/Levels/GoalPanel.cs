@@ -22,8 +22,9 @@ public sealed class GoalPanel
         scoreObj = area.Child("ScoreGoalResult").Stretched();
         score = scoreObj.Child("Score").At(0, 40).Sized(460, 88).Caption("0", 68);
         score.Color = Palette.Gold;
-        scoreSlider = scoreObj.Child("Progress").At(-60, -44).Sized(340, 36).ProgressBar();
-        targetScore = scoreObj.Child("Target").At(172, -44).Sized(136, 52).Counter(Art.Icon("flag"), endRoom: 10);
+        scoreSlider = scoreObj.Child("Progress").At(-36, -44).Sized(340, 36).ProgressBar();
+        scoreObj.Child("Star").At(-208, -42).Sized(64).Picture(Art.Icon("star_on"));
+        targetScore = scoreObj.Child("Target").At(192, -44).Sized(104, 52).Text("0", 36);
     }
 
     /// <summary>Holds the tiles.</summary>

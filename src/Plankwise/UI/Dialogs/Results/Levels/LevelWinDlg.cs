@@ -100,6 +100,7 @@ public sealed partial class LevelWinDlg : LevelResultDlg
         }
 
         NextLevelBtn.Owner.Active = true;
+        RankNetwork.Instance.UpdateUserDatax();
     }
 
     private void ShowUnlockDailyPuzzleMode()

@@ -16,5 +16,5 @@ public sealed class BestScoreDlg : GameWinDlg
         "#result_new_best",
         Art.Texture("Hud/trophy_large"),
         "#result_previous_best",
-        particles => particles.Child("Confetti").Confetti());
+        particles => particles.Child("Confetti").At(0, 180).Confetti());
 }

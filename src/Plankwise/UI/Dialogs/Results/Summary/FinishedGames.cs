@@ -35,6 +35,7 @@ internal static class FinishedGames
             GameServices.UnlockLadder(AdvancedNormalAchievements, score);
             RaiseBest(ref Profile.HighScore, score, "AdvancedHighScore");
             GameServices.ReportScore(leaderboard_advanced, score, "Advanced highscore uploaded.");
+            RankNetwork.Instance.UpdateUserDatax();
         }
     }
 

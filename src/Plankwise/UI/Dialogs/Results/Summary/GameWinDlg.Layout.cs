@@ -18,7 +18,7 @@ public partial class GameWinDlg
         var stand = frame.Body.Child("Award").Anchored(Anchor.Top).At(0, -128);
         stand.Child("Rays").Rays(diameter: 400, opacity: 0.7f);
         stand.Child("Medal").Sized(236).Picture(award).Owner.PopIn(seconds: 0.5f, delay: 0.15f);
-        gameOverParticle = stand.Child("GameOverParticle").Hidden();
+        gameOverParticle = frame.Panel.Child("GameOverParticle").Anchored(Anchor.Top).At(0, -216).Hidden();
         gameOverParticle.Child("Stars").StarBurst(radius: 240, count: 20);
         gameOverParticle.Child("Sparkles").Sparkles(420, 230);
         celebrate(gameOverParticle);

@@ -1,0 +1,120 @@
+namespace Quorvane.Plankwise.Tests;
+
+public sealed class ContinueOfferTests
+{
+    private static readonly string[] Choices = ["PayToContinue", "WatchVideo", "FreeContinue", "NoThanks"];
+
+    private static GameOverRewardVideoDlg Offer =>
+        (GameOverRewardVideoDlg)DialogManager.Instance.GetDialog(DialogName.GameOverRewardVideoDlg)!;
+
+    [Theory]
+    [InlineData(GameType.Level, true, "PayToContinue WatchVideo", "PayToContinue")]
+    [InlineData(GameType.DailyPuzzle, false, "PayToContinue WatchVideo", "PayToContinue WatchVideo")]
+    [InlineData(GameType.Classic, false, "WatchVideo", "WatchVideo")]
+    [InlineData(GameType.Advance, true, "FreeContinue", "FreeContinue")]
+    public void The_choices_follow_the_mode_and_refusing_comes_last(GameType mode, bool adFree, string first, string second)
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran(profile => profile.RemoveVideoPurchased = adFree));
+        game.EnterLostGame(mode);
+        game.Wait(1.3f);
+        Assert.Equal(first, string.Join(' ', Choices.Where(game.CanTap)));
+
+        Offer.Show();
+        game.Wait(1.8f);
+        Assert.Equal(second + " NoThanks", string.Join(' ', Choices.Where(game.CanTap)));
+    }
+
+    [Theory]
+    [InlineData(GameType.Level, "PayToContinue", 1200)]
+    [InlineData(GameType.Level, "WatchVideo", 1280)]
+    [InlineData(GameType.Classic, "WatchVideo", 1280)]
+    [InlineData(GameType.Classic, "FreeContinue", 1280)]
+    public void Each_choice_leads_back_into_the_same_game(GameType mode, string choice, int coinsLeft)
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran(profile => profile.RemoveVideoPurchased = choice == "FreeContinue"));
+        game.EnterLostGame(mode, score: 12);
+        game.Tap(choice);
+        if (choice == "WatchVideo")
+        {
+            game.WatchVideo();
+        }
+
+        game.Wait(3);
+        Assert.False(DialogManager.Instance.IsDialogShowing());
+        Assert.Equal((GameLogic.GameState.Run, 12, coinsLeft), (GameLogic.Instance.State, game.Snapshot().Score, UserData.Current.Coin));
+    }
+
+    [Fact]
+    public void The_count_down_waits_in_the_shop_and_its_end_decides_nothing()
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran(profile => profile.Coin = 79));
+        game.EnterLostGame(GameType.Level);
+        game.Wait(2);
+        game.Tap("PayToContinue");
+        var fill = Offer.ImgProgress.Fill;
+        game.Wait(6);
+        Assert.Equal((true, fill, 79), (game.Shows(DialogName.ShopDlg), Offer.ImgProgress.Fill, UserData.Current.Coin));
+
+        game.Back();
+        game.Wait(6);
+        Assert.Equal((true, 0), (game.CanTap("NoThanks"), Offer.ImgProgress.Fill));
+    }
+
+    [Fact]
+    public void Escape_declines()
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        game.WaitForAds();
+        game.EnterLostGame(GameType.Classic);
+        game.Back();
+
+        Assert.True(game.CloseAd());
+        game.WaitUntil(() => game.CanTap("Retry"));
+    }
+
+    [Fact]
+    public void A_video_that_is_closed_early_leads_to_the_result_and_from_there_back_to_it()
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        game.EnterLostGame(GameType.Level);
+        for (var video = 0; video < 2; video++)
+        {
+            game.Tap("WatchVideo");
+            game.CloseAd();
+            game.WaitUntil(() => game.Shows(DialogName.LevelLoseDlg), seconds: 2);
+        }
+
+        Assert.Equal((1, 1), (Preferences.GetInt(PreferenceKey.FailedAttempts), UserData.Current.LevelLoseCount));
+        game.Tap("WatchVideo");
+        game.WatchVideo();
+        game.WaitUntil(() => GameLogic.Instance.State == GameLogic.GameState.Run);
+    }
+
+    [Fact]
+    public void A_video_that_fails_or_is_missing_leaves_something_to_press()
+    {
+        var ads = new ScriptedAds { IsRewardedVideoAvailable = true };
+        using var game = GameDriver.Launch(Profiles.Veteran(), arrange: host => host.Ads = ads);
+        game.EnterLostGame(GameType.Level);
+        game.Tap("WatchVideo");
+        ads.IsRewardedVideoAvailable = false;
+        ads.Raise(AdEventKind.RewardedVideoAdShowFailed);
+
+        game.Tap("WatchVideo");
+        Assert.Contains(LanguageManager.GetString("#ad_loading"), game.Texts);
+        Assert.True(game.CanTap("Retry"));
+    }
+
+    [Fact]
+    public void Another_purposes_video_does_not_touch_the_board()
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        game.EnterMode(GameType.Classic, "####....", [ShapeIds.Square]);
+        var before = game.Snapshot();
+
+        MessageSystemManager.Instance.SendMessage(EventMessageType.WatchAdsFinishEvent, WatchAdsType.ShopCoin);
+        game.Wait(2);
+
+        Assert.Equal(before, game.Snapshot());
+    }
+}
