@@ -31,7 +31,8 @@ public static class GameScreenShots
             ###..####
             """;
         using var game = studio.Launch(Profiles.Veteran());
-        game.EnterMode(GameType.Advance, Position, [ShapeIds.FlatFive, ShapeIds.Square, ShapeIds.FlatThree], save => save.CurrentScore = 640);
+        int[] tray = [ShapeIds.FlatFive, ShapeIds.Square, ShapeIds.FlatThree];
+        game.EnterMode(GameType.Advance, Position, tray, save => save.CurrentScore = 640);
         game.Drag(slot: 0, toRow: 6, toCol: 2);
         studio.Shoot(game, "GameAdvance", settle: 4);
     }
@@ -106,7 +107,8 @@ public static class GameScreenShots
             .##.###.
             """;
         using var game = studio.Launch(Profiles.Veteran());
-        game.EnterMode(GameType.Classic, Position, [ShapeIds.Dot, ShapeIds.Square, ShapeIds.FlatThree], save => save.CurrentScore = 870);
+        int[] tray = [ShapeIds.Dot, ShapeIds.Square, ShapeIds.FlatThree];
+        game.EnterMode(GameType.Classic, Position, tray, save => save.CurrentScore = 870);
         game.Drag(slot: 0, toRow: 0, toCol: 0);
         studio.Shoot(game, "GameGreyed", settle: 1.7f);
     }

@@ -29,7 +29,8 @@ public sealed record PropButton(KitButton Button, Label Number, SceneObject High
     }
 
     /// <summary>Adds a place for something small at the button's top right corner.</summary>
-    public static SceneObject Badge(KitButton button) => button.Face!.Child("Badge").Anchored(Anchor.TopRight).At(-10, -8).Sized(40);
+    public static SceneObject Badge(KitButton button) =>
+        button.Face!.Child("Badge").Anchored(Anchor.TopRight).At(-10, -8).Sized(40);
 
     private static SceneObject AddHighlight(SceneObject place)
     {

@@ -103,7 +103,8 @@ public sealed class UIShapeProps : Behaviour
         var button = place.Sized(PropButton.Width, PropButton.Height).IconButton(Art.Icon("gift"), ButtonColor.Amber);
         PropButton.Badge(button).Panel(Art.Kit("disc"), Palette.Blue).Child("Video").Sized(26).Picture(Art.Icon("play"));
         var gift = button.Icon!.Transform;
-        place.Add(new Animator(new Clip("wiggle", 3.5f, t => gift.Rotation = Wiggle(Math.Min(t / WiggleShare, 1))) { Loops = true }));
+        var wiggle = new Clip("wiggle", 3.5f, t => gift.Rotation = Wiggle(Math.Min(t / WiggleShare, 1))) { Loops = true };
+        place.Add(new Animator(wiggle));
         return button;
 
         static float Wiggle(float t) => 14 * float.SinPi(5 * t) * (1 - t);

@@ -31,7 +31,8 @@ public sealed class GameClock(Label countdownText, Animator tick) : Behaviour
         return place.Add(new GameClock(text, tick));
     }
 
-    public static string Format(int seconds) => string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:00}:{seconds % 60:00}");
+    public static string Format(int seconds) =>
+        string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:00}:{seconds % 60:00}");
 
     public void Start(int seconds)
     {

@@ -40,7 +40,7 @@ public sealed partial class GameSceneUIManager
 
     public void UpdatePreviewItem(int index) => ObstaclePreview.Show(index);
 
-    /// <summary>Flies the previewed obstacle to its place in the world, where <paramref name="obstacle"/> waits faintly.</summary>
+    /// <summary>Flies the previewed obstacle to a place in the world, where <paramref name="obstacle"/> waits faintly.</summary>
     public void UpdateObstacleIcon(Vector2 position, SceneObject obstacle) => ObstaclePreview.Launch(position, obstacle);
 
     /// <summary>Lets the obstacle that waited for its tutorial fly on.</summary>

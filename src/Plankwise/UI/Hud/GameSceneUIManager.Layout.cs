@@ -51,7 +51,8 @@ public sealed partial class GameSceneUIManager
     private static Label ScorePlate(SceneObject bar)
     {
         var plate = bar.Child("ScorePlate").At(0, HudLayout.ScoreRowY - 3).Sized(300, 100).Panel(Art.Kit("plank"));
-        var face = plate.Child("Face").Stretched(left: 12, top: 11, right: 12, bottom: 19).Panel(Art.Kit("rounded"), Palette.Well);
+        var face = plate.Child("Face").Stretched(left: 12, top: 11, right: 12, bottom: 19)
+            .Panel(Art.Kit("rounded"), Palette.Well);
         var score = face.Child("Score").Stretched(left: 20, right: 20).Caption("0", 56, outline: Color.Hex(0x24120A));
         score.Owner.Add(new TextGradientColor { firstColor = Palette.Paper, secondColor = Palette.Gold });
         return score;

@@ -43,7 +43,8 @@ public sealed class PropTests
         Use(game, "Refresh");
         game.Wait(1.3f);
         Assert.Equal((3, 0, "0"), (GameLogic.Instance.ShapeRemain, Profile.Coin, GoalBar.CoinText.Text));
-        Assert.Equal((1, 1), (Preferences.GetInt(PreferenceKey.LevelClearNum), Preferences.GetInt(PreferenceKey.LevelRefreshNum)));
+        Assert.Equal(1, Preferences.GetInt(PreferenceKey.LevelClearNum));
+        Assert.Equal(1, Preferences.GetInt(PreferenceKey.LevelRefreshNum));
     }
 
     [Theory]
@@ -51,7 +52,8 @@ public sealed class PropTests
     [InlineData("Refresh", 79)]
     public void A_prop_that_costs_too_much_opens_the_shop(string prop, int coins)
     {
-        using var game = Enter(ScoreGoal(500), Stripes, profile => (profile.Coin, profile.ErasingPropNum, profile.RefreshPropNum) = (coins, 0, 0));
+        using var game = Enter(ScoreGoal(500), Stripes, profile =>
+            (profile.Coin, profile.ErasingPropNum, profile.RefreshPropNum) = (coins, 0, 0));
         var before = game.Snapshot();
         Use(game, prop);
 

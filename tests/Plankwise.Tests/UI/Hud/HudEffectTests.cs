@@ -68,7 +68,8 @@ public sealed class HudEffectTests
 
         Assert.False(game.Shows("ObstacleIcon"));
         Assert.All(Board.Instance.GetOccupiedCells(), cell => Assert.Equal(1, cell.Block.Get<Image>().Alpha));
-        Assert.Equal((Vector2.One, $"{GameLogic.Instance.ObstacleMove}"), (Hud.IconObstacle.Transform.Scale, Hud.NextObstacle.Text));
+        Assert.Equal(Vector2.One, Hud.IconObstacle.Transform.Scale);
+        Assert.Equal($"{GameLogic.Instance.ObstacleMove}", Hud.NextObstacle.Text);
     }
 
     private static GameDriver ClearTwoRowsForARecord()

@@ -27,5 +27,6 @@ internal static class LevelGames
         game.WaitUntil(() => !SceneTransManager.Instance.IsSwitching);
     }
 
-    public static int TimesPlayed(this GameDriver game, string sound) => game.Host.Speakers.Played.Count(played => played.Name == sound);
+    public static int TimesPlayed(this GameDriver game, string sound) =>
+        game.Host.Speakers.Played.Count(played => played.Name == sound);
 }

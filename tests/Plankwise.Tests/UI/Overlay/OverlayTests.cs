@@ -19,7 +19,8 @@ public sealed class OverlayTests
 
         game.Wait(1.1f);
         Assert.Equal(1, calls);
-        Assert.Equal(voice, game.Host.Speakers.Played.Select(sound => sound.Name).SingleOrDefault(name => name.StartsWith("voice")));
+        var sounds = game.Host.Speakers.Played.Select(sound => sound.Name);
+        Assert.Equal(voice, sounds.SingleOrDefault(name => name.StartsWith("voice")));
     }
 
     [Fact]

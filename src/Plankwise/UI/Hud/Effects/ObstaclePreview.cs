@@ -24,7 +24,8 @@ public sealed class ObstaclePreview(Image icon, Label movesLeft, SceneObject bom
         var icon = place.Child("IconObstacle").At(0, 4).Sized(58).Picture(null);
         var bombMove = ObstacleIcon.AddFuse(icon.Owner, fontSize: 26);
         var badge = place.Child("Badge").At(-50, -22).Sized(48).Panel(Art.Kit("badge_red"));
-        var movesLeft = badge.Child("NextObstacle").Stretched(bottom: 3).Caption("", 28, outline: Palette.EdgeOf(ButtonColor.Red));
+        var movesLeft = badge.Child("NextObstacle").Stretched(bottom: 3)
+            .Caption("", 28, outline: Palette.EdgeOf(ButtonColor.Red));
         var cover = place.Child("ObstacleLock").At(0, 4).Sized(56).Picture(Art.Icon("padlock")).Owner;
         return place.Add(new ObstaclePreview(icon, movesLeft, bombMove, cover));
     }

@@ -1,6 +1,6 @@
 namespace Quorvane.Plankwise;
 
-/// <summary>Flies copies of collected elements from their cells to their counters, those of one clear one after another.</summary>
+/// <summary>Flies collected elements from their cells to their counters, those of one clear one after another.</summary>
 public sealed class CollectEffUIManager : Behaviour
 {
     private const float StaggerSeconds = 0.1f;
@@ -54,8 +54,8 @@ public sealed class CollectEffUIManager : Behaviour
         }
     }
 
-    private static bool Spins(CollectItem counter) =>
-        counter.CollectType is nameof(CollectName.RedDiamond) or nameof(CollectName.BlueDiamond) or nameof(CollectName.PurpleDiamond);
+    private static bool Spins(CollectItem counter) => counter.CollectType
+        is nameof(CollectName.RedDiamond) or nameof(CollectName.BlueDiamond) or nameof(CollectName.PurpleDiamond);
 
     /// <summary>The copy is the counter's child, so that it can't outlive the game that it was collected in.</summary>
     private static SceneObject CreateCopy(CollectItem counter, Vector2 position)

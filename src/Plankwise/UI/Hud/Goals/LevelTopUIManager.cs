@@ -89,7 +89,8 @@ public sealed partial class LevelTopUIManager : Behaviour
 
     public bool IsCollectFinished(CollectName name) => collectItems.GetValueOrDefault(name)?.Num <= 0;
 
-    public Dictionary<string, int> GetCollectData() => collectItems.ToDictionary(item => item.Key.ToString(), item => item.Value.Num);
+    public Dictionary<string, int> GetCollectData() =>
+        collectItems.ToDictionary(item => item.Key.ToString(), item => item.Value.Num);
 
     /// <returns>What is left to collect, or for coins what has been collected; 0 for what is no target.</returns>
     public int GetCollectRemainNum(string key) => CounterNamed(key)?.Num ?? 0;

@@ -34,7 +34,8 @@ public sealed class UtilityTools : MonoSingleton<UtilityTools>
 
     protected override void Init() => Owner.KeepAcrossScenes();
 
-    private static IEnumerable<Wait> Fly(int count, ItemType type, Vector2 start, Vector2 target, Action<int>? callback, bool showEff)
+    private static IEnumerable<Wait> Fly(
+        int count, ItemType type, Vector2 start, Vector2 target, Action<int>? callback, bool showEff)
     {
         var origin = Container.WorldToLocal(start);
         var icons = new List<CurrencyBase>();
