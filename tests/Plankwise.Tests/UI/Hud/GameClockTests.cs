@@ -51,7 +51,7 @@ public sealed class GameClockTests
     {
         using var game = Enter(CollectGoal(("Coin", 0)), "#.......");
         GameSceneUIManager.Instance.Pause();
-        game.GoHome();
+        game.LeaveAtOnce();
         game.EnterMode(GameType.Level);
         game.Wait(3);
         Assert.InRange(GameSceneUIManager.Instance.Countdown, 55, 58);

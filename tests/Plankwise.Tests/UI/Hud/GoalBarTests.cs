@@ -37,7 +37,7 @@ public sealed class GoalBarTests
         using var game = Enter(CollectGoal(("BlueDiamond", 9)), "#.......\nbbbb###.");
         game.Drag(slot: 0, toRow: 0, toCol: 7);
         LevelManager.Instance.SaveLevel(GameType.Level);
-        game.GoHome();
+        game.LeaveAtOnce();
         Assert.DoesNotContain(Scenes.Objects, found => found.Name == "FlyingElement");
 
         game.EnterMode(GameType.Level);

@@ -32,7 +32,7 @@ public sealed class HudEffectTests
     {
         using var game = ClearTwoRowsForARecord();
         TopCanvasManager.Instance.ToggleTouchMask(true);
-        game.GoHome();
+        game.LeaveAtOnce();
         game.Wait(0.2f);
 
         Assert.False(TopCanvasManager.Instance.IsShowCombo || game.Shows("Combo") || game.Shows("TouchMask"));

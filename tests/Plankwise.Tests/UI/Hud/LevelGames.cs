@@ -21,7 +21,8 @@ internal static class LevelGames
         return game;
     }
 
-    public static void GoHome(this GameDriver game)
+    /// <summary>Goes home past the settings, which would save the game and let its effects play out.</summary>
+    public static void LeaveAtOnce(this GameDriver game)
     {
         SceneTransManager.Instance.SwitchTo(SceneName.Main);
         game.WaitUntil(() => !SceneTransManager.Instance.IsSwitching);
