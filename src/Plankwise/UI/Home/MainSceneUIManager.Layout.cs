@@ -9,7 +9,7 @@ public sealed partial class MainSceneUIManager
 
     private const float FlankX = 296;
 
-    /// <summary>From the small buttons' parent up to the buttons, which then clear the tab bar with or without a banner.</summary>
+    /// <summary>How far the small buttons stand above their parent, to clear the tab bar with or without a banner.</summary>
     private const float SmallButtonsRow = 270;
 
     [Template(PrefabRes.MAIN_SCENE_UI)]

@@ -9,7 +9,8 @@ public sealed class AudioSwitches(Image musicKnob, Image soundKnob) : Behaviour
     /// <summary>Lays the switches out on a tray, 204 high, that hangs from the top of a dialog's body.</summary>
     public static void Build(SceneObject body, float top)
     {
-        var tray = body.Child("Switches").Anchored(Anchor.TopLeft, Anchor.TopRight).At(0, -top - (Height / 2)).Sized(0, Height).Inset();
+        var tray = body.Child("Switches").Anchored(Anchor.TopLeft, Anchor.TopRight)
+            .At(0, -top - (Height / 2)).Sized(0, Height).Inset();
         var music = Row("Music", "#settings_music", "music", RowHeight / 2);
         var sound = Row("Sound", "#settings_sound", "sound", -RowHeight / 2);
         var switches = tray.Add(new AudioSwitches(music.Icon!, sound.Icon!));

@@ -23,7 +23,8 @@ public sealed class PlayerAvatar(Image head) : Behaviour
         MessageSystemManager.Instance.AddListener(EventMessageType.RefreshUserHead, Refresh);
     }
 
-    protected override void OnDisable() => MessageSystemManager.Instance.RemoveListener(EventMessageType.RefreshUserHead, Refresh);
+    protected override void OnDisable() =>
+        MessageSystemManager.Instance.RemoveListener(EventMessageType.RefreshUserHead, Refresh);
 
     private void Refresh(object? payload) => Load(UserDataManager.Instance.GetHeadIcon(), head);
 }

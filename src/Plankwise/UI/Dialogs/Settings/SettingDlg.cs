@@ -99,7 +99,8 @@ public sealed class SettingDlg(SceneObject hint, SceneObject restartButton, Acti
     {
         if (Mode is GameType.Classic or GameType.Advance)
         {
-            AppsflyerLogController.LogPlayLevel(Mode == GameType.Classic ? ++Profile.PlayNormalCount : ++Profile.PlayAdvancedCount);
+            var played = Mode == GameType.Classic ? ++Profile.PlayNormalCount : ++Profile.PlayAdvancedCount;
+            AppsflyerLogController.LogPlayLevel(played);
         }
     }
 

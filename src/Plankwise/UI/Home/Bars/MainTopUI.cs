@@ -36,7 +36,7 @@ public sealed class MainTopUI(KitButton coins, KitButton diamonds) : Behaviour
     public static MainTopUI Unbound(SceneObject root) =>
         root.Add(new MainTopUI(CoinBar(root), Place(root.Child("Diamonds"), x: 378).CurrencyButton(Art.Diamond, "diamonds")));
 
-    /// <summary>A coin counter, bound to nothing. Under a parent that fills the screen it lies just over the home screen's.</summary>
+    /// <summary>A coin counter, bound to nothing. Under a full-screen parent it covers the home screen's.</summary>
     public static KitButton CoinBar(SceneObject parent) => Place(parent.Child("Coins"), x: 134).CurrencyButton(Art.Coin, "coins");
 
     public void RefreshCoins() => TweenUtility.SetNum(CoinText, UserData.Current.Coin);

@@ -1,7 +1,8 @@
 namespace Quorvane.Vesk.Core.UI;
 
 /// <summary>The best Classic score beside a cup, which is dull while the mode is locked.</summary>
-public sealed class ClassicScoreComponent(SceneObject trophy, SceneObject trophyUnlock, Label score, Label scoreUnlock) : Behaviour
+public sealed class ClassicScoreComponent(SceneObject trophy, SceneObject trophyUnlock, Label score, Label scoreUnlock)
+    : Behaviour
 {
     public static ClassicScoreComponent Build(SceneObject pill)
     {

@@ -23,6 +23,7 @@ public static class FloatingLogo
         {
             Loops = true,
         };
-        part.Add(delay > 0 ? new Animator(new Clip("wait", delay, _ => bob.Pose(0)) { Next = bob.Name }, bob) : new Animator(bob));
+        var wait = new Clip("wait", delay, _ => bob.Pose(0)) { Next = bob.Name };
+        part.Add(delay > 0 ? new Animator(wait, bob) : new Animator(bob));
     }
 }

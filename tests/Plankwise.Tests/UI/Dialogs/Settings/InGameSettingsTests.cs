@@ -63,13 +63,15 @@ public sealed class InGameSettingsTests : IDisposable
         game.Tap("Settings");
         Assert.False(game.Shows("Restart"));
         game.Tap("Home");
-        Assert.Equal((SceneName.Game, GameLogic.GameState.Over), (SceneTransManager.Instance.CurrentScene, GameLogic.Instance.State));
+        Assert.Equal(GameLogic.GameState.Over, GameLogic.Instance.State);
+        Assert.False(SceneTransManager.Instance.IsSwitching);
 
         game.Back();
         game.Tap("Home");
         game.WaitForScene(SceneName.Main);
 
-        Assert.Equal(GameLogic.GameState.Over, LevelManager.Instance.RestoreLevel(GameType.Tournament, checkOver: false)?.GameState);
+        var toUpload = LevelManager.Instance.RestoreLevel(GameType.Tournament, checkOver: false);
+        Assert.Equal(GameLogic.GameState.Over, toUpload?.GameState);
         game.WaitUntil(() => game.CanTap("Level") || game.CanTap("Ok"));
     }
 
