@@ -15,7 +15,8 @@ public class EndlessGameTests
         game.EnterMode(mode);
         for (var round = 0; round < GamesPerSeed; round++)
         {
-            PlayAgainst(game, new RulesModel(Board.Instance.RowSize, hasCombos: group == 2, hasObstacles: mode == GameType.Advance));
+            var isAdvance = mode == GameType.Advance;
+            PlayAgainst(game, new RulesModel(size: isAdvance ? 9 : 8, hasCombos: group == 2, hasObstacles: isAdvance));
             Restart(game);
         }
     });
@@ -33,7 +34,8 @@ public class EndlessGameTests
             game.Wait(6);
 
             // The tray's pieces differ in size, and the pools grow to their busiest moment.
-            var varying = ShapeController.Instance.Owner.SelfAndDescendants().Concat(PoolMananger.Instance.Owner.SelfAndDescendants());
+            var varying = ShapeController.Instance.Owner.SelfAndDescendants()
+                .Concat(PoolMananger.Instance.Owner.SelfAndDescendants());
             counts.Add(Scenes.Objects.Except(varying).Count());
             Assert.Equal(3, ShapeController.Instance.Owner.Children.Count);
             Assert.DoesNotContain(PoolMananger.Instance.Owner.Children, effect => effect.Active);

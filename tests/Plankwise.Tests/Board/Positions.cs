@@ -3,7 +3,7 @@ namespace Quorvane.Plankwise.Tests;
 /// <summary>Boards and levels that several tests start from.</summary>
 internal static class Positions
 {
-    /// <summary>Eight by eight, with two lone holes in every row and column: only a single block fits, and clears nothing.</summary>
+    /// <summary>Two lone holes in every row and column: only a single block fits, and it clears nothing.</summary>
     public const string Riddled = """
         .###.###
         #.###.##
@@ -38,7 +38,8 @@ internal static class Positions
     extension(GameDriver game)
     {
         /// <summary>The board's picture without the empty rows at its top.</summary>
-        public string Rows() => string.Join('\n', game.Snapshot().Board.Split('\n').SkipWhile(row => row.All(square => square == '.')));
+        public string Rows() =>
+            string.Join('\n', game.Snapshot().Board.Split('\n').SkipWhile(row => row.All(square => square == '.')));
 
         public void WaitForDialog(string name) =>
             game.WaitUntil(() => DialogManager.Instance.GetDialog(name)?.IsShowing == true, what: name);

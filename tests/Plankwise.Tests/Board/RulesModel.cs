@@ -46,7 +46,8 @@ internal sealed class RulesModel(int size, bool hasCombos, bool hasObstacles)
     private bool Fits(ShapeInfo piece, int row, int col) =>
         row + piece.rows <= size && col + piece.cols <= size && Squares(piece, row, col).All(square => squares[square] == '.');
 
-    private bool FitsAnywhere(ShapeInfo piece) => Enumerable.Range(0, squares.Length).Any(at => Fits(piece, at / size, at % size));
+    private bool FitsAnywhere(ShapeInfo piece) =>
+        Enumerable.Range(0, squares.Length).Any(at => Fits(piece, at / size, at % size));
 
     private void ClearLines()
     {
@@ -79,7 +80,8 @@ internal sealed class RulesModel(int size, bool hasCombos, bool hasObstacles)
         var at = Assert.Single(changed);
         Assert.True((squares[at], seen[at]) switch
         {
-            ('.', '#') => new[] { Row(at / size), Column(at % size) }.All(line => line.Count(square => squares[square] == '.') > 1),
+            ('.', '#') => new[] { Row(at / size), Column(at % size) }
+                .All(line => line.Count(square => squares[square] == '.') > 1),
             ('#', 'L') => Score >= 300,
             ('#', 'B') => Score >= 500 && fuses.TryAdd(at, 9),
             _ => false,

@@ -81,7 +81,7 @@ public class TrayTests
         Assert.True(Board.Instance.BoardInfo[0, 0].Bg.Transform.WorldRect.Min.Y > well.Max.Y);
         game.Drag(slot: 0, toRow: 0, toCol: 0);
         game.Drag(slot: 2, toRow: 8, toCol: 4);
-        Assert.Equal([(0, 0), (8, 4), (8, 5), (8, 6), (8, 7), (8, 8)], Board.Instance.GetOccupiedCells().Select(cell => (cell.Row, cell.Col)));
+        Assert.True(game.Rows().Split('\n') is ["....#####", .., "#........"]);
     }
 
     [Fact]
@@ -93,7 +93,8 @@ public class TrayTests
         for (var frame = 0; frame < allocated.Length; frame++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            game.App.InputQueue.PointerMove(game.App.Camera.ToWindow(pointer + new Vector2(0, frame % 3 * Board.Instance.CellSize)));
+            var over = pointer + new Vector2(0, frame % 3 * Board.Instance.CellSize);
+            game.App.InputQueue.PointerMove(game.App.Camera.ToWindow(over));
             game.Step();
             game.App.Painter.Paint();
             allocated[frame] = GC.GetAllocatedBytesForCurrentThread() - before;

@@ -5,7 +5,7 @@ namespace Quorvane.Plankwise.Tools;
 /// <summary>Plays the game that is on the screen, in any mode, through the pointer. It uses no props and no continues.</summary>
 public sealed class Bot(GameDriver game)
 {
-    /// <summary>Game time to let pass before each move. With none, a game against the clock lasts until the board is full.</summary>
+    /// <summary>Game time to let pass before each move. With none, a timed game lasts until the board is full.</summary>
     public float SecondsPerMove { get; init; }
 
     /// <summary>Hears of each move once it has been played out.</summary>
@@ -15,7 +15,8 @@ public sealed class Bot(GameDriver game)
     private static bool IsOver =>
         GameLogic.Instance.State == GameLogic.GameState.Over && !GlobalVariables.RestartGame;
 
-    private static bool IsBeingTaught => GuideManager.Instance.ShowingGuide || ObstacleTutorial.Instance is { Owner.Active: true };
+    private static bool IsBeingTaught =>
+        GuideManager.Instance.ShowingGuide || ObstacleTutorial.Instance is { Owner.Active: true };
 
     /// <summary>Plays until the game is won or lost, or the moves are used up.</summary>
     /// <returns>The moves made.</returns>
@@ -60,8 +61,9 @@ public sealed class Bot(GameDriver game)
     private static Move? Choose()
     {
         var board = Board.Instance;
-        PieceView[] tray =
-            [.. ShapeController.Instance.Pieces.Select(piece => new PieceView(piece.Index, piece.Info.rows, piece.Info.cols, piece.Info.grid))];
+        var tray = ShapeController.Instance.Pieces
+            .Select(piece => new PieceView(piece.Index, piece.Info.rows, piece.Info.cols, piece.Info.grid))
+            .ToList();
         var goals = LevelManager.Instance.RunningLevel is { GoalMode: GoalMode.Collect }
             ? GameSceneUIManager.Instance.LevelTopUI.GetCollectData()
             : [];
@@ -90,6 +92,7 @@ public sealed class Bot(GameDriver game)
             return false;
         }
 
-        return GameLogic.Instance is { State: GameLogic.GameState.Run, IsMoveInFlight: false } && ShapeController.Instance.Pieces.Any();
+        return GameLogic.Instance is { State: GameLogic.GameState.Run, IsMoveInFlight: false }
+            && ShapeController.Instance.Pieces.Any();
     }
 }

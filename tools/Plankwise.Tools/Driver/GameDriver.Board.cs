@@ -50,7 +50,7 @@ public sealed partial class GameDriver
 
     public static string SavedGamePath(GameType mode) => HeadlessHost.PathOf($"{mode}Cache.dat");
 
-    /// <summary>Drags a tray piece until the bottom left corner of its bounding box is over a cell, drops it and lets it land.</summary>
+    /// <summary>Drops a tray piece with the bottom left corner of its bounding box on a cell, and lets it land.</summary>
     /// <returns>Whether the board took it.</returns>
     public bool Drag(int slot, int toRow, int toCol)
     {

@@ -86,12 +86,16 @@ public sealed partial class ShapeController
         var (mode, occupied) = (GlobalVariables.GameType, Board.Instance.GetOccupancy());
         List<int> found = [];
         var tried = 0;
+
+        // The draws repeat themselves, and a miss stays one until a find changes the holes.
+        HashSet<ShapeInfo> searched = [];
         foreach (var shape in Candidates(mode).TakeWhile(_ => found.Count < size))
         {
             tried++;
-            if (shape.rows * shape.cols > 1 && shape.weight != 0 && ShapeSearch.IsPerfect(shape, occupied))
+            if (shape.rows * shape.cols > 1 && shape.weight != 0 && searched.Add(shape) && ShapeSearch.IsPerfect(shape, occupied))
             {
                 found.Add(shape.id);
+                searched.Clear();
             }
             else
             {

@@ -94,7 +94,7 @@ public static class ShapeSearch
         return Similarity.CosineSimilarity(shape.grid, empty) >= ExactMatch;
     }
 
-    /// <summary>The share of the squares along the box's sides that are occupied or off the board, and the sides with no gap.</summary>
+    /// <summary>How much of the box's outline meets a block or the board's rim, and how many sides have no gap.</summary>
     private static (double Enclosure, int FullSides) Walls(ShapeInfo shape, bool[,] occupied, int bottom, int left)
     {
         var (walled, fullSides) = (0, 0);

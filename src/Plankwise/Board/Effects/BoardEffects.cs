@@ -17,8 +17,10 @@ internal static class BoardEffects
     {
         var flash = new SceneObject("LineFlash");
         var along = new Vector2(LineLength, 0.5f);
-        Flare(flash.Child("Halo").Sized(LineLength * 1.35f, 2), "beam", Palette.Gold, 0.55f, from: new(0.7f, 0.8f), to: new(1.1f, 1));
-        Flare(flash.Child("Beam").Sized(LineLength * 1.3f, 1.3f), "beam", Color.White, 0.4f, from: new(0.6f, 1.2f), to: new(1.2f, 0.1f));
+        var halo = flash.Child("Halo").Sized(LineLength * 1.35f, 2);
+        var beam = flash.Child("Beam").Sized(LineLength * 1.3f, 1.3f);
+        Flare(halo, "beam", Palette.Gold, 0.55f, from: new(0.7f, 0.8f), to: new(1.1f, 1));
+        Flare(beam, "beam", Color.White, 0.4f, from: new(0.6f, 1.2f), to: new(1.2f, 0.1f));
         flash.Add(new ParticleEmitter(Art.Effect("splinter"), Splinters(count: 14) with { Area = along }));
         flash.Add(new ParticleEmitter(Art.Effect("sparkle"), Sparks(count: 18) with { Area = along }));
         return flash;
@@ -104,7 +106,8 @@ internal static class BoardEffects
         Flare(explosion.Child("Blast").Sized(3.4f), "blast", Color.White, 0.5f, from: new(0.2f), to: Vector2.One);
         var scatter = explosion.Child("Scatter");
         scatter.Add(new ParticleEmitter(Art.Effect("splinter"), Splinters(count: 26) with { Speed = (5, 13) }));
-        scatter.Add(new ParticleEmitter(Art.Effect("sparkle"), Sparks(count: 22) with { Speed = (4, 12), Colors = [Fire, Warm] }));
+        var embers = Sparks(count: 22) with { Speed = (4, 12), Colors = [Fire, Warm] };
+        scatter.Add(new ParticleEmitter(Art.Effect("sparkle"), embers));
         return explosion;
     }
 

@@ -4,8 +4,6 @@ namespace Quorvane;
 public sealed class MatchScore(Label score) : Behaviour
 {
     private const float Rise = 0.55f;
-    private const float Seconds = 1;
-    private const float FadeFrom = 0.3f;
 
     /// <summary>Keeps the number on the screen when it rises from an outer column. In design pixels.</summary>
     private const float FarthestFromMiddle = 260;
@@ -19,16 +17,10 @@ public sealed class MatchScore(Label score) : Behaviour
 
     public void SetScore(int points) => score.Text = FormattableString.Invariant($"+{points}");
 
-    // Not by tweens: a dialog that stopped them all would leave the number on the overlay for good.
     protected override void OnFirstFrame()
     {
-        var start = Transform.Position;
-        StartRoutine(Motion.Over(Seconds, Ease.Linear, time =>
-        {
-            Transform.Position = start + new Vector2(0, Rise * Easing.Apply(Ease.OutBack, time));
-            Owner.Alpha = 1 - Easing.Apply(Ease.InQuad, Math.Max(0, time - FadeFrom) / (1 - FadeFrom));
-        }));
-        Timer.Schedule(this, Seconds, Owner.Destroy);
+        Transform.MoveBy(new(0, Rise), seconds: 1).Ease(Ease.OutBack).Essential();
+        Owner.FadeTo(0, seconds: 0.7f).After(0.3f).Ease(Ease.InQuad).Essential().Then(Owner.Destroy);
     }
 
     [Template(PrefabRes.MATCH_SCORE)]

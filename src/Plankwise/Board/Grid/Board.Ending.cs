@@ -71,7 +71,8 @@ public sealed partial class Board
     {
         GameType.Level or GameType.DailyPuzzle => true,
         GameType.Tournament => false,
-        _ => GameLogic.Instance.ContinueNum == 0 && (Profile.RemoveVideoPurchased || QuorvaneAdManager.Instance.IsRewardVideoLoaded()),
+        _ => GameLogic.Instance.ContinueNum == 0
+            && (Profile.RemoveVideoPurchased || QuorvaneAdManager.Instance.IsRewardVideoLoaded()),
     };
 
     public void CheckLevelWin()
@@ -116,6 +117,7 @@ public sealed partial class Board
         ResetChainAudioFlag();
         if (grayCell > 0)
         {
+            Array.ForEach(cells, cell => cell.Bg.KillTweens());
             AudioManager.Instance.PlayBackgroundMusic();
         }
 

@@ -98,7 +98,8 @@ public sealed partial class Board
         return occupied;
     }
 
-    private Cell? AnyCell(Predicate<Cell> suitable) => Array.FindAll(cells, suitable) is [_, ..] found ? Chance.Pick(found) : null;
+    private Cell? AnyCell(Predicate<Cell> suitable) =>
+        Array.FindAll(cells, suitable) is [_, ..] found ? Chance.Pick(found) : null;
 
     /// <summary>An obstacle never completes a line.</summary>
     private bool CanTakeBlock(Cell cell)

@@ -46,7 +46,7 @@ public sealed partial class Cell
 
     public Vector2 Position => Bg.Transform.Position;
 
-    /// <summary>The clear that is under way has dealt with this cell. Nothing to do with <see cref="CellState.Locked"/>.</summary>
+    /// <summary>The running clear has dealt with this cell. Nothing to do with <see cref="CellState.Locked"/>.</summary>
     internal bool Locked { get; set; }
 
     public void SetCellPreview(bool display)
@@ -119,30 +119,19 @@ public sealed partial class Cell
     }
 
     /// <summary>Greys the cell after <paramref name="index"/> times <paramref name="step"/> seconds.</summary>
-    public void SetCellGray(int index, float step) => Board.Instance.StartRoutine(TurnGray(index * step));
+    public void SetCellGray(int index, float step)
+    {
+        var sprites = Sprites();
+        sprites.ForEach(sprite => sprite.SetBlockGray(true));
+        Tween.Value(Bg, 0, 1, GreyingSeconds, amount => sprites.ForEach(sprite => sprite.UpdateGrayScale(amount)))
+            .After(index * step).Essential().Then(Board.Instance.CheckGrayCellCount);
+    }
 
     public void SetCellColorNormal() => Sprites().ForEach(sprite => sprite.SetBlockGray(false));
 
     public SaveCell ToSaved() => new() { State = State, Row = Row, Col = Col, FillElementIdList = [.. FillElementList] };
 
     private List<Block> Sprites() => [.. Bg.Children.Select(child => child.Find<Block>()).OfType<Block>()];
-
-    private IEnumerable<Wait> TurnGray(float delay)
-    {
-        var sprites = Sprites();
-        sprites.ForEach(sprite => sprite.SetBlockGray(true));
-        yield return Wait.Seconds(delay);
-        yield return Wait.For(Board.Instance.StartRoutine(Motion.Over(GreyingSeconds, Ease.OutQuad, Grey)));
-        Board.Instance.CheckGrayCellCount();
-
-        void Grey(float amount)
-        {
-            foreach (var sprite in sprites)
-            {
-                sprite.UpdateGrayScale(amount);
-            }
-        }
-    }
 
     private SceneObject Make(string template, Sorting sorting)
     {

@@ -14,8 +14,8 @@ public static class ConfigFile
             using var document = JsonDocument.Parse(file.Text);
             read(document.RootElement);
         }
-        catch (Exception error)
-            when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or ArgumentException)
+        catch (Exception error) when (error
+            is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or ArgumentException)
         {
             throw AssetException.Damaged(file.Key, error);
         }

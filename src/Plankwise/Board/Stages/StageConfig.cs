@@ -10,5 +10,6 @@ public sealed record StageConfig(int RowSize, int ColSize, int ObstacleFrenquenc
     /// <summary>For each difficulty level, the weights of the shape groups 1 to 3.</summary>
     public Dictionary<int, Dictionary<int, int>> DifficultyLevel { get; } = [];
 
-    public int DifficultyAt(int score) => ScoreBase.Where(step => score >= step.Value).Select(step => step.Key).Append(0).Max() + 1;
+    public int DifficultyAt(int score) =>
+        ScoreBase.Where(step => score >= step.Value).Select(step => step.Key).Append(0).Max() + 1;
 }

@@ -60,7 +60,7 @@ public sealed partial class Shape
         }
 
         LogManager.Debug(LogTags.BOARD, "OnMouseDown");
-        StopRoutines();
+        Owner.KillTweens();
         (Moving, wasDragged, touchStart) = (true, false, point);
         GamePlayTutorial.Instance?.ShowHand(false);
         Owner.Sorting = BoardSorting.HeldPiece;
@@ -210,23 +210,20 @@ public sealed partial class Shape
         AudioManager.Instance.PlayAudioEffect("put_down");
         GameLogic.Instance.IncreasedScore += blocks.Count;
         ShapeController.Instance.Release(this);
-        StartRoutine(FlyIntoCells());
+        FlyIntoCells();
     }
 
-    private IEnumerable<Wait> FlyIntoCells()
+    private void FlyIntoCells()
     {
-        var from = Transform.Position;
         var way = Board.Instance.GetCellPos(corner.Row, corner.Col) - CornerPosition;
-        blocks.ForEach(block => block.Face.Sprite = Art.Block);
-        var flight = Motion.Over(FlightSecondsPerUnit * way.Length(), Ease.Linear, progress =>
+        var seconds = FlightSecondsPerUnit * way.Length();
+        foreach (var block in blocks)
         {
-            Transform.Position = from + (way * progress);
-            foreach (var block in blocks)
-            {
-                block.Face.Transform.Size = new Vector2(Pitch * float.Lerp(DroppedBlockScale, 1, progress));
-            }
-        });
-        yield return Wait.For(StartRoutine(flight));
-        Land();
+            block.Face.Sprite = Art.Block;
+            block.Face.Owner.Sized(Pitch).Transform.Scale = new Vector2(DroppedBlockScale);
+            block.Face.Transform.ScaleTo(1, seconds).Ease(Ease.Linear);
+        }
+
+        Transform.MoveBy(way, seconds).Ease(Ease.Linear).Essential().Then(Land);
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Vesk.Core;
 
-/// <summary>A piece in the tray. It moves by routines, so that no dialog's stopping of all tweens can strand it.</summary>
+/// <summary>A piece in the tray.</summary>
 public sealed partial class Shape : PointerTarget
 {
     /// <summary>From one block to the next, in the piece's own units.</summary>
@@ -114,14 +114,10 @@ public sealed partial class Shape : PointerTarget
 
     private void GlideToSlot(float seconds)
     {
-        StopRoutines();
+        Owner.KillTweens();
         Owner.Sorting = BoardSorting.Tray;
         Transform.RestScale = ShapeStartScale;
-        var (from, scale) = (Transform.LocalPosition, Transform.Scale);
-        StartRoutine(Motion.Over(seconds, Ease.OutQuad, progress =>
-        {
-            Transform.LocalPosition = Vector2.Lerp(from, SlotPlace, progress);
-            Transform.Scale = Vector2.Lerp(scale, new Vector2(ShapeStartScale), progress);
-        }));
+        Transform.MoveLocalTo(SlotPlace, seconds).Essential();
+        Transform.ScaleTo(ShapeStartScale, seconds).Essential();
     }
 }

@@ -107,7 +107,8 @@ public sealed partial class ShapeController : Behaviour
     }
 
     /// <summary>Fits the tray to the screen and puts it over its well.</summary>
-    public void UpdatePosition() => StandOver(GameSceneUIManager.Instance.ShapeControllerBg.Transform.Position - Camera.Main.Position);
+    public void UpdatePosition() =>
+        StandOver(GameSceneUIManager.Instance.ShapeControllerBg.Transform.Position - Camera.Main.Position);
 
     public void MoveAllShapeBack()
     {

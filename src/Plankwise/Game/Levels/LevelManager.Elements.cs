@@ -79,7 +79,8 @@ public sealed partial class LevelManager
 
     private static bool IsWanted(CollectName target) => target switch
     {
-        CollectName.RedDiamond or CollectName.BlueDiamond or CollectName.PurpleDiamond => GoalBar?.IsCollectFinished(target) != true,
+        CollectName.RedDiamond or CollectName.BlueDiamond or CollectName.PurpleDiamond =>
+            GoalBar?.IsCollectFinished(target) != true,
         _ => target == CollectName.Coin,
     };
 }

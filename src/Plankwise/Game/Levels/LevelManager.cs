@@ -36,7 +36,8 @@ public sealed partial class LevelManager : Singleton<LevelManager>
             return null;
         }
 
-        Log.Info($"rows: {loaded.Rows}, cols: {loaded.Cols}, elapsed: {(int)Stopwatch.GetElapsedTime(started).TotalMilliseconds}");
+        var elapsed = (int)Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        Log.Info($"rows: {loaded.Rows}, cols: {loaded.Cols}, elapsed: {elapsed}");
         return loaded;
     }
 

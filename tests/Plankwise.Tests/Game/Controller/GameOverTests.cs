@@ -63,7 +63,8 @@ public class GameOverTests
         GlobalVariables.RowOrCol = rows;
         Logic.DoContinue();
 
-        int[] cleared = [.. Enumerable.Range(0, 8).Except(Board.Instance.GetOccupiedCells().Select(cell => rows ? cell.Row : cell.Col))];
+        var occupied = Board.Instance.GetOccupiedCells().Select(cell => rows ? cell.Row : cell.Col);
+        int[] cleared = [.. Enumerable.Range(0, 8).Except(occupied)];
         Assert.Equal(Enumerable.Range(cleared[0], 4), cleared);
     }
 

@@ -133,6 +133,33 @@ public class SavedGameTests
         Assert.False(game.Host.Files.Exists(GameDriver.SavedGamePath(GameType.DailyPuzzle)));
     }
 
+    [Fact]
+    public void A_tournament_game_keeps_its_room_and_the_parts_of_its_score_and_a_restart_keeps_its_clock()
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        var end = TimeManager.Timestamp() + 600;
+        (TournamentManager.Instance.CurrentRoomId, TournamentManager.Instance.CurrentEndTime) = (77, end);
+        game.EnterMode(GameType.Tournament, ".#######\n.#######", [Dot, Dot, Dot], save => save.EndTime = end);
+        game.WaitForDialog(DialogName.TournamentContinueDlg);
+        game.Back();
+        game.Drag(slot: 0, toRow: 0, toCol: 0);
+        game.Drag(slot: 1, toRow: 1, toCol: 0);
+        game.Wait(5);
+
+        LevelManager.Instance.SaveLevel(GameType.Tournament);
+        GameLogic.Instance.RetryLevel(showTutorial: false, restartTime: 0.6f);
+        game.App.SetMinimised(true);
+        var saved = LevelManager.Instance.RestoreLevel(GameType.Tournament, checkOver: true)!;
+        game.App.SetMinimised(false);
+        game.CloseAd();
+        game.WaitUntil(() => GameLogic.Instance.State == GameLogic.GameState.Run);
+
+        Assert.Equal((77, end), (saved.Level, saved.EndTime));
+        Assert.Equal((32, 20, 10), (saved.CurrentScore, saved.CurrentLinesScore, saved.CurrentComboScore));
+        Assert.InRange(saved.Countdown, 50, 56);
+        Assert.Equal((0, saved.Countdown), (game.Snapshot().Score, GameSceneUIManager.Instance.Countdown));
+    }
+
     private static void Resume(GameDriver game, GameType mode)
     {
         game.Relaunch();

@@ -32,7 +32,8 @@ public static class BoardPicture
     {
         Row = row,
         Col = col,
-        State = States.Contains(symbol) ? (CellState)States.IndexOf(symbol) : symbol is 'c' or 'C' ? CellState.Locked : CellState.Filled,
+        State = States.Contains(symbol) ? (CellState)States.IndexOf(symbol)
+            : symbol is 'c' or 'C' ? CellState.Locked : CellState.Filled,
         FillElementIdList = States.Contains(symbol) ? [] : [Elements.IndexOf(symbol)],
     };
 }
