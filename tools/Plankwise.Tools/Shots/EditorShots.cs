@@ -6,7 +6,7 @@ public static class EditorShots
     [Shot]
     public static void Panel(Studio studio)
     {
-        using var game = studio.Launch(Profiles.Veteran());
+        using var game = studio.Launch(Profiles.Veteran(profile => profile.Uid = "50ef5c07deb542b5be6a7794db4f0a1c"));
         game.OpenDeveloperPanel();
         game.Fill("SetCoin", "lots");
         studio.Shoot(game, nameof(GM));

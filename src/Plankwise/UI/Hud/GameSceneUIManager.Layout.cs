@@ -39,7 +39,7 @@ public sealed partial class GameSceneUIManager
             RowChooser = RowChooser.Build(shared.Child("RowChooser")),
             Record = RecordBanner.Build(shared.Child("Record"), best.FindChild("Icon")!.Get<Image>()),
             LevelTargetUI = LevelTargetUIManager.Build(shared.Child("LevelTarget")),
-            GameDebugInfo = GameDebugInfo.Build(shared.Child("GameDebugInfo").At(0, 364).Hidden()),
+            GameDebugInfo = GameDebugInfo.Build(root.Child("GameDebugInfo").Hidden()),
             CollectEffUIManager = root.Add(new CollectEffUIManager()),
             ShakeNode = root.Child("ShakeNode"),
         });

@@ -15,9 +15,9 @@ public sealed partial class GM
 
     private static Label Fact(SceneObject facts, float y, string caption)
     {
-        facts.Child(caption).At(-196, y).Sized(92, 36).Text(caption, 22, TextAlign.Left).Color = Palette.FaintInk;
-        var fact = facts.Child(caption + "Text").At(52, y).Sized(384, 36).Text("", 22, TextAlign.Left);
-        (fact.Weight, fact.Ellipsis) = (FontWeight.Bold, true);
+        facts.Child(caption).At(-207, y).Sized(82, 36).Text(caption, 22, TextAlign.Left).Color = Palette.FaintInk;
+        var fact = facts.Child(caption + "Text").At(46, y).Sized(416, 36).Text("", 22, TextAlign.Left);
+        fact.Weight = FontWeight.Bold;
         return fact;
     }
 

@@ -4,7 +4,6 @@ namespace Quorvane;
 public sealed class GameDebugInfo : Behaviour
 {
     private const float LineHeight = 30;
-    private const float Width = 680;
 
     public required Label UserGroupText { private get; init; }
 
@@ -18,10 +17,11 @@ public sealed class GameDebugInfo : Behaviour
 
     private static string Group => Typed.Text(UserData.Current.Group);
 
-    /// <summary>Dresses an object that has been placed, and makes it 680 by 98. It takes no presses.</summary>
+    /// <summary>Lays a child of a canvas over the banner, the one place where the texts hide nothing of the game.</summary>
     public static GameDebugInfo Build(SceneObject place)
     {
-        place.Sized(Width, (3 * LineHeight) + 8).Panel(Art.Kit("rounded"), Color.Black.Faded(0.45f));
+        place.Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom).Sized(0, Kit.BannerHeight)
+            .Sorted(SortingLayer.System, order: 1).Add(new Image { Color = Palette.Well });
         return place.Add(new GameDebugInfo
         {
             UserGroupText = Line("UserGroup", row: 0, left: 0, right: 0.5f),
@@ -32,8 +32,8 @@ public sealed class GameDebugInfo : Behaviour
         });
 
         Label Line(string name, int row, float left, float right) =>
-            place.Child(name).Anchored(new(left, 0.5f), new(right, 0.5f)).At(0, (1 - row) * LineHeight).Sized(-32, LineHeight + 6)
-                .Caption("", 22, TextAlign.Left, outline: Palette.Well);
+            place.Child(name).Anchored(new(left, 0.5f), new(right, 0.5f))
+                .At(0, (1 - row) * LineHeight).Sized(-32, LineHeight + 6).Caption("", 22, TextAlign.Left, outline: Palette.Well);
     }
 
     public void UpdateInfo()
