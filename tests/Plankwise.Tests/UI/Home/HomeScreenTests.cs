@@ -178,6 +178,18 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void An_idle_home_screen_allocates_nothing()
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran(), arrange: host => host.Ads = new ScriptedAds());
+        game.Wait(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(3);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void The_other_store_has_no_game_services_buttons()
     {
         using var game = GameDriver.Launch(Profiles.Veteran(), arrange: host => host.Settings = new() { IsForOtherStore = true });

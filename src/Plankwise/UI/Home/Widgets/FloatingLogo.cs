@@ -19,11 +19,10 @@ public static class FloatingLogo
     private static void Float(SceneObject part, float rise, float seconds, float delay = 0)
     {
         var rest = part.Transform.Offset;
-        var bob = new Clip("bob", 2 * seconds, t => part.At(rest.X, rest.Y + (rise * (1 - Math.Abs((2 * t) - 1)))))
-        {
-            Loops = true,
-        };
-        var wait = new Clip("wait", delay, _ => bob.Pose(0)) { Next = bob.Name };
+        var bob = new Clip("bob", 2 * seconds, Pose) { Loops = true };
+        var wait = new Clip("wait", delay, _ => Pose(0)) { Next = bob.Name };
         part.Add(delay > 0 ? new Animator(wait, bob) : new Animator(bob));
+
+        void Pose(float t) => part.Transform.Offset = rest + new Vector2(0, rise * (1 - Math.Abs((2 * t) - 1)));
     }
 }
