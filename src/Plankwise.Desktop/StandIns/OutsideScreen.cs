@@ -6,6 +6,8 @@ internal sealed class OutsideScreen : Behaviour
     /// <summary>Above the banner, and below the achievements' pop-ups.</summary>
     private const int Order = 20;
 
+    private const float DoubleClickSeconds = 0.24f;
+
     public OutsideScreen(string name)
     {
         var root = new SceneObject(name);
@@ -14,7 +16,7 @@ internal sealed class OutsideScreen : Behaviour
         root.Add(this);
     }
 
-    public bool CanClose { get; set; } = true;
+    public bool ClosesOnBackKey { get; set; } = true;
 
     /// <summary>Puts a framed dialog on the screen, with a close button.</summary>
     public DialogFrame Dialog(string title, float height)
@@ -28,17 +30,23 @@ internal sealed class OutsideScreen : Behaviour
     /// <param name="closed">Runs once the game has resumed.</param>
     public void Open(Action? closed = null) => App.Current.HandOver(Owner, closed);
 
+    /// <summary>For the screen's buttons. The second half of a double click must not land on what lies beneath.</summary>
     public void Close()
     {
-        if (CanClose)
-        {
-            Owner.Destroy();
-        }
+        var shield = new SceneObject("ClickShield") { IgnoresPause = true };
+        shield.Add(new Canvas(SortingLayer.System));
+        shield.Add(new PointerTarget());
+        shield.KeepAcrossScenes().DestroyAfter(DoubleClickSeconds);
+        Owner.Destroy();
     }
 
     protected override bool OnBackKey()
     {
-        Close();
+        if (ClosesOnBackKey)
+        {
+            Owner.Destroy();
+        }
+
         return true;
     }
 }

@@ -45,7 +45,7 @@ internal static class AdScreen
 
     private static (OutsideScreen Screen, SceneObject Foot) Build(string name, string tip)
     {
-        var screen = new OutsideScreen(name) { CanClose = false };
+        var screen = new OutsideScreen(name) { ClosesOnBackKey = false };
         var root = screen.Owner;
         root.Child("Backdrop").Stretched().Panel(Art.Kit("backdrop"), Color.Hex(0xC8B4A4));
         root.Child("Rays").At(0, 40).Rays(diameter: 1100, opacity: 0.14f);
@@ -61,7 +61,7 @@ internal static class AdScreen
         close.Clicked += screen.Close;
         Tween.Delay(root, SecondsBeforeClose).Then(() =>
         {
-            screen.CanClose = true;
+            screen.ClosesOnBackKey = true;
             PopIn(close.Owner);
         });
 

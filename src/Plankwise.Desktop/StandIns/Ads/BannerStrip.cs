@@ -20,8 +20,8 @@ internal sealed class BannerStrip(Tips tips, Label mark, Label tip) : Behaviour
             .Add(new Image { Color = Palette.Outline });
         strip.Child("LeftBlock").At(-322, 0).Sized(44).Turned(10).Picture(Art.Block).Alpha = 0.5f;
         strip.Child("RightBlock").At(322, 0).Sized(44).Turned(-10).Picture(Art.Block).Alpha = 0.5f;
-        var mark = strip.Child("Mark").At(0, 30).Sized(570, 30).Text("", 22);
-        var tip = strip.Child("Tip").At(0, -15).Sized(570, 62).Paragraph("", 22);
+        var mark = strip.Child("Mark").At(0, 27).Sized(570, 30).Text("", 22);
+        var tip = strip.Child("Tip").At(0, -17).Sized(570, 62).Paragraph("", 22);
         (mark.Color, tip.Color) = (MarkColor, TipColor);
         root.Add(new BannerStrip(tips, mark, tip));
         return root.KeepAcrossScenes();

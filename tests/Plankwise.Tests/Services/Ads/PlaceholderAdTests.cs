@@ -96,6 +96,23 @@ public sealed class PlaceholderAdTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_that_closes_an_ad_presses_nothing_beneath_it()
+    {
+        QuorvaneAdManager.Instance.ShowInterstitial("test");
+        game.Wait(1.5f);
+        var overSettings = Scenes.Find("CloseAd")!.Transform.Position;
+
+        game.TapAt(overSettings);
+        game.Wait(0.15f);
+        game.TapAt(overSettings);
+        Assert.Equal((false, false), (game.IsShowingAd, DialogManager.Instance.IsDialogShowing()));
+
+        game.Wait(0.2f);
+        game.TapAt(overSettings);
+        Assert.True(DialogManager.Instance.IsDialogShowing());
+    }
+
+    [Fact]
     public void No_ad_interrupts_another()
     {
         QuorvaneAdManager.Instance.ShowRewardVideo(WatchAdsType.ShopCoin);
