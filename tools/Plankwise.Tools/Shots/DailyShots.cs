@@ -8,7 +8,8 @@ public static class DailyShots
     {
         var profile = GameDriver.WithDailyPuzzles([1, 2, 3, 5, 6, 9, 10, 11, 12, 15], claimed: 0);
         using var game = studio.Launch(profile);
-        foreach (var name in (string[])[DialogName.DailyPuzzleDlg, DialogName.DailyPuzzleDownDlg, DialogName.DailyPuzzleUnlockDlg])
+        string[] dialogs = [DialogName.DailyPuzzleDlg, DialogName.DailyPuzzleDownDlg, DialogName.DailyPuzzleUnlockDlg];
+        foreach (var name in dialogs)
         {
             DialogManager.Instance.ShowDialog(name);
             studio.Shoot(game, name);

@@ -49,7 +49,8 @@ public sealed partial class MainSceneUIManager
         root.Child("Settings").Anchored(Anchor.TopRight).At(-62, -58).Sized(80, 84).IconButton(Art.Icon("gear"))
             .Clicked += screen.BtnSettingsClicked;
         screen.AddSmallButtons();
-        ShopFront.Build(shopPanel.Child("Stall").Stretched(top: 110, bottom: 224), screen.MainTopUI);
+        var stall = shopPanel.Child("Stall").Stretched(top: MainTopUI.Height, bottom: Kit.BannerHeight + MainMenu.BarHeight);
+        ShopFront.Build(stall, screen.MainTopUI);
         return root;
 
         SceneObject Panel(string name) => panels.Child(name).Stretched().Add(new PanelAnimation()).Owner;

@@ -2,7 +2,8 @@ namespace Quorvane.Vesk.Core.UI;
 
 public sealed partial class DailyPuzzleDlg
 {
-    private static readonly string[] Weekdays = ["#sunday", "#monday", "#tuesday", "#wednesday", "#thursday", "#friday", "#saturday"];
+    private static readonly string[] Weekdays =
+        ["#sunday", "#monday", "#tuesday", "#wednesday", "#thursday", "#friday", "#saturday"];
 
     public required Label Title { private get; init; }
 

@@ -29,7 +29,8 @@ public sealed record RewardPanel(
         GiftBox[] boxes = [.. Milestone.All.Select(milestone => GiftBox.Build(scenery.Child("BigBox"), milestone.Box))];
 
         var lines = root.Child("Rewards").At(0, 170).Sized(660, 240).Add(new RowLayout { Spacing = 24 });
-        return new RewardPanel(root, scenery, backdrop, boxes, lines, Button("OpenBox", "#daily_open"), Button("Collect", "#claim"));
+        var (open, collect) = (Button("OpenBox", "#daily_open"), Button("Collect", "#claim"));
+        return new RewardPanel(root, scenery, backdrop, boxes, lines, open, collect);
 
         SceneObject Button(string name, string text)
         {

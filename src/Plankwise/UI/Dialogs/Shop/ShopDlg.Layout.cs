@@ -3,7 +3,6 @@ namespace Quorvane.Vesk.Core.UI;
 public sealed partial class ShopDlg
 {
     private const float TopRowY = -56;
-    private const float TopRowHeight = 110;
 
     [Template(PrefabRes.DIALOG_FOLDER + DialogName.ShopDlg)]
     private static SceneObject Layout()
@@ -15,7 +14,7 @@ public sealed partial class ShopDlg
         var balances = MainTopUI.Unbound(page.Child("Balances").Stretched());
         var close = page.Child("Close").Anchored(Anchor.TopRight).At(-58, TopRowY).CloseButton();
 
-        var stall = page.Child("Stall").Stretched(top: TopRowHeight, bottom: Kit.BannerHeight);
+        var stall = page.Child("Stall").Stretched(top: MainTopUI.Height, bottom: Kit.BannerHeight);
         var front = ShopFront.Build(stall, balances);
         stall.Child("Counter").Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Top).Sized(0, 200)
             .Panel(Art.Texture("Hud/tab_bar"));

@@ -27,7 +27,8 @@ public sealed partial class ShopFront : Behaviour
         MessageSystemManager.Instance.AddListener(EventMessageType.ShowMainShop, ShowMainShop);
     }
 
-    protected override void OnDestroy() => MessageSystemManager.Instance.RemoveListener(EventMessageType.ShowMainShop, ShowMainShop);
+    protected override void OnDestroy() =>
+        MessageSystemManager.Instance.RemoveListener(EventMessageType.ShowMainShop, ShowMainShop);
 
     private void Select(ShopTabType tab)
     {

@@ -2,7 +2,8 @@ namespace Quorvane;
 
 public sealed partial class MainMenu
 {
-    private const float BarHeight = 124;
+    public const float BarHeight = 124;
+
     private const float TabWidth = 142;
     private const float IconY = 16;
 

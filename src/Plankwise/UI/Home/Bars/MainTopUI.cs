@@ -3,6 +3,9 @@ namespace Quorvane;
 /// <summary>The coin and diamond counters at the top of the home screen. Pressing one leads to the shop tab.</summary>
 public sealed class MainTopUI(KitButton coins, KitButton diamonds) : Behaviour
 {
+    /// <summary>The room that the counters take at the top of a screen.</summary>
+    public const float Height = 110;
+
     private const float CountUpSeconds = 1.2f;
     private const float CounterWidth = 204;
     private const float CounterHeight = 52;

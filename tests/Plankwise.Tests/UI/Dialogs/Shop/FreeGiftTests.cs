@@ -14,7 +14,8 @@ public sealed class FreeGiftTests
         Assert.Equal(
             "Coins Coins Refresh Refresh Erasing Erasing",
             string.Join(' ', draws.Select(draw => FreeGiftInfoDlg.GeneratePrize(draw).Type)));
-        Assert.Equal([15, 20, 25, 30], Enumerable.Range(0, 60).Select(_ => FreeGiftInfoDlg.GeneratePrize(0).Amount).Distinct().Order());
+        var coins = Enumerable.Range(0, 60).Select(_ => FreeGiftInfoDlg.GeneratePrize(0).Amount);
+        Assert.Equal([15, 20, 25, 30], coins.Distinct().Order());
     }
 
     [Theory]
