@@ -87,7 +87,7 @@ public sealed class CompetitionTests : IAsyncLifetime
         var (total, lines, combos) = (GameLogic.Instance.Score, GameLogic.Instance.LinesScore, GameLogic.Instance.ComboScore);
 
         game.Minimise(away: TimeSpan.FromMinutes(16));
-        game.WaitUntil(() => game.Shows(DialogName.TournamentSettlementDlg));
+        game.WaitForSettlement();
         game.Wait(2);
         Assert.False(game.Shows(DialogName.TournamentContinueDlg));
         Assert.Superset(new HashSet<string> { $"{total - lines - combos}", $"{lines}", $"{combos}", $"{total}" }, game.Texts.ToHashSet());

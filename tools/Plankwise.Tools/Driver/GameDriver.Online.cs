@@ -18,6 +18,16 @@ public sealed partial class GameDriver
         Wait(1);
         Back();
         Tap("Home");
-        WaitUntil(() => Shows(DialogName.TournamentSettlementDlg));
+        WaitForSettlement();
+    }
+
+    /// <summary>Waits for the end of a tournament game, and closes the ads on the way.</summary>
+    public void WaitForSettlement()
+    {
+        do
+        {
+            WaitUntil(() => IsShowingAd || Shows(DialogName.TournamentSettlementDlg));
+        }
+        while (CloseAd());
     }
 }

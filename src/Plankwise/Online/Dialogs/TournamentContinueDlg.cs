@@ -32,7 +32,7 @@ public sealed class TournamentContinueDlg(Label timeLabel) : BaseDialog
         frame.Body.Child("Trophy").Anchored(Anchor.Top).At(0, -100).Sized(200).Picture(Art.Texture("Hud/trophy_large"));
         frame.Body.Child("Text").Anchored(Anchor.Top).At(0, -262).Sized(500, 116).Paragraph("#tournament_resume", 28);
         var clock = frame.Body.Child("Clock").Anchored(Anchor.Top).At(0, -396).Sized(360, 116).Inset();
-        clock.FromLeft("Hourglass", 28, 0, 68, 68).Picture(Art.Icon("hourglass")).Color = Palette.Ink;
+        clock.FromLeft("Hourglass", 28, 0, 68, 68).Picture(Art.Icon("hourglass")).Color = Palette.Amber;
         var dialog = frame.Root.Add(new TournamentContinueDlg(clock.Child("Time").Stretched(left: 96, right: 24).Text("--:--", 64)));
         frame.Action("Continue", "#continue").Clicked += dialog.Close;
         return frame.Root;
