@@ -70,7 +70,8 @@ internal static class OnlineKit
 
         public SceneObject LoadingSign()
         {
-            sceneObject.Child("Spinner").At(0, 40).Picture(Art.Kit("spinner")).Owner.Add(new RotationAnimation { RotationSpeed = 300 });
+            sceneObject.Child("Spinner").At(0, 40).Picture(Art.Kit("spinner"))
+                .Owner.Add(new RotationAnimation { RotationSpeed = 300 });
             sceneObject.Child("Text").At(0, -50).Sized(480, 50).Caption("#loading");
             return sceneObject;
         }

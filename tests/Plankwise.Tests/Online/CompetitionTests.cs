@@ -90,7 +90,7 @@ public sealed class CompetitionTests : IAsyncLifetime
         game.WaitForSettlement();
         game.Wait(2);
         Assert.False(game.Shows(DialogName.TournamentContinueDlg));
-        Assert.Superset(new HashSet<string> { $"{total - lines - combos}", $"{lines}", $"{combos}", $"{total}" }, game.Texts.ToHashSet());
+        Assert.All([total - lines - combos, lines, combos, total], figure => Assert.True(game.Shows($"{figure}")));
 
         game.Back();
         game.WaitUntil(() => game.Shows(DialogName.TournamentRankDlg));
@@ -129,7 +129,8 @@ public sealed class CompetitionTests : IAsyncLifetime
         game.Tap("Continue");
         game.Tap("Close");
         game.Tap("ResultTab");
-        game.TapAt(game.Reachable.Where(target => target.Owner.Name == "Ranking").MinBy(row => row.Transform.Position.Y)!.Transform.Position);
+        var rankings = game.Reachable.Where(target => target.Owner.Name == "Ranking").Select(button => button.Transform.Position);
+        game.TapAt(rankings.MinBy(place => place.Y));
         Assert.Contains($"{score}", RankingTexts(game));
     }
 
@@ -193,11 +194,14 @@ public sealed class CompetitionTests : IAsyncLifetime
         server.Wait(seconds);
     }
 
-    private GameDriver Launch(string name = "Ann") => GameDriver.Launch(Profiles.Veteran(profile => profile.Name = name), arrange: host =>
+    private GameDriver Launch(string name = "Ann") =>
+        GameDriver.Launch(Profiles.Veteran(profile => profile.Name = name), arrange: Connect);
+
+    private void Connect(HeadlessHost host)
     {
         host.Clock = new(server.Clock.GetUtcNow());
         host.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null));
         host.Network = network;
         host.Settings = host.Settings with { ServerPort = (ushort)server.Address.Port };
-    });
+    }
 }

@@ -24,7 +24,8 @@ public sealed class LobbyTests
     public void The_results_are_grouped_and_survive_holes_in_the_answer()
     {
         server.Answers[History] = $$"""
-            [{"id":7,"rank":6,{{Running}}}, {"id":9,"rank":8}, null, {"id":8,"rank":7,"reward":35,{{Settled}}}, {"id":3,"rank":3,{{Settled}}}]
+            [{"id":7,"rank":6,{{Running}}}, {"id":9,"rank":8}, null,
+             {"id":8,"rank":7,"reward":35,{{Settled}}}, {"id":3,"rank":3,{{Settled}}}]
             """;
         server.Answers["player-room/claimAll"] = """{"diamonds":35}""";
         using var game = OpenLobby(arrange: host => host.WindowSize = (540, 1200));
@@ -65,7 +66,8 @@ public sealed class LobbyTests
         using var game = OpenLobby();
         game.Tap("Join");
         game.Wait(5);
-        Assert.Equal((showsError, 340, SceneName.Main), (game.Shows(DialogName.NetWorkErrorDlg), UserData.Current.Diamond, Scenes.Active));
+        Assert.Equal(showsError, game.Shows(DialogName.NetWorkErrorDlg));
+        Assert.Equal((340, SceneName.Main), (UserData.Current.Diamond, Scenes.Active));
     }
 
     [Fact]
@@ -96,7 +98,7 @@ public sealed class LobbyTests
     [InlineData("NoData", 1, false, false)]
     [InlineData("<html>", 3, true, false)]
     [InlineData(null, 3, true, false)]
-    public void The_saved_game_goes_only_when_the_server_has_answered_its_upload(string? answer, int attempts, bool kept, bool ranks)
+    public void The_saved_game_goes_only_once_its_upload_is_answered(string? answer, int attempts, bool kept, bool ranks)
     {
         (server.Answers[Join], server.Answers[Upload], server.Answers["player-room/2"]) = (Seat, answer, "NoData");
         using var game = OpenLobby();
@@ -121,7 +123,8 @@ public sealed class LobbyTests
         DialogManager.Instance.ShowDialog(DialogName.TournamentRankDlg, 1);
         game.Wait(1);
 
-        var rows = game.Showing<TournamentRankItem>().Select(row => row.Owner.FindAll<Label>().Take(2).Select(label => label.Text));
+        var rows = game.Showing<TournamentRankItem>()
+            .Select(row => row.Owner.FindAll<Label>().Take(2).Select(label => label.Text));
         Assert.Equal(["1A", "2Robin", "3C"], rows.Select(texts => string.Concat(texts)));
         Assert.True(game.Shows("Hourglass"));
         Assert.False(game.CanTap("ClaimReward"));

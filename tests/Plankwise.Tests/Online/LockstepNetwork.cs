@@ -1,6 +1,6 @@
 namespace Quorvane.Plankwise.Tests;
 
-/// <summary>Real HTTP whose answer is in before the call returns, so that a game that outruns the clock can't time it out.</summary>
+/// <summary>Real HTTP whose answer is in before the call returns, so that a fast game clock can't time it out.</summary>
 public sealed class LockstepNetwork() : DelegatingHandler(new SystemNetwork())
 {
     /// <summary>Requests whose path holds this reach the server, but their answers never come back.</summary>

@@ -21,7 +21,8 @@ public sealed class RankNetworkTests
         server.Requests.Clear();
         game.Relaunch(killed: true);
         Assert.Equal(
-            """PUT api/v1/players/update/42 {"id":42,"headId":9,"name":"Given","level":3,"score":0,"diamond":100,"country":"US","active":false}""",
+            """PUT api/v1/players/update/42 {"id":42,"headId":9,"name":"Given","level":3,"score":0,"""
+                + """ "diamond":100,"country":"US","active":false}""".TrimStart(),
             server.Requests[0]);
     }
 

@@ -90,11 +90,13 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Minimises the window for a while, and restores it.</summary>
     public void Minimise(TimeSpan away = default)
     {
+        App.SetFocus(false);
         App.SetMinimised(true);
         App.Rest();
         Host.Clock.Advance(away);
         App.Rest();
         App.SetMinimised(false);
+        App.SetFocus(true);
         Step();
     }
 

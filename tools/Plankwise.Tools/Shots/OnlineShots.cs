@@ -92,6 +92,8 @@ public static class OnlineShots
             Entry(id: 7, Room(id: 3, type: 2, minutesAgo: 200), rank: 1, reward: 15) with { RewardClaimed = true },
             Entry(id: 6, Room(id: 4, type: 3, minutesAgo: 3000), rank: 5),
             Entry(id: 5, Room(id: 5, type: 1, minutesAgo: 9000), rank: 2, reward: 5) with { RewardClaimed = true },
+            Entry(id: 4, Room(id: 6, type: 5, minutesAgo: 9500), rank: 3),
+            Entry(id: 3, Room(id: 7, type: 7, minutesAgo: 12_000), rank: 9),
         ];
         return new CannedServer
         {

@@ -52,7 +52,8 @@ public sealed class MyServerManager : MonoSingleton<MyServerManager>
         KeyValuePair<string, string>[] form = [Field("playerId", PlayerId), Field("type", roomType)];
         Post(MyRequestType.TournamentJoinRoom, NetworkConfig.TournamentJoinRoomAddress, form, OrNetworkError(answer =>
         {
-            if (Wire.ReadNumber(answer.Text, "playerRoomId") is { } entry && Wire.ReadText(answer.Text, "createTime") is { } created)
+            if (Wire.ReadNumber(answer.Text, "playerRoomId") is { } entry
+                && Wire.ReadText(answer.Text, "createTime") is { } created)
             {
                 successful(entry, created);
             }
@@ -71,9 +72,10 @@ public sealed class MyServerManager : MonoSingleton<MyServerManager>
         void Attempt(int number) =>
             Post(MyRequestType.TournamentUploadScore, NetworkConfig.TournamentUploadScoreAddress, form, answer =>
             {
-                if (answer.Succeeded && (Wire.IsNoData(answer.Text) ? NoRoom : Wire.ReadNumber(answer.Text, "roomId")) is { } room)
+                var room = Wire.IsNoData(answer.Text) ? NoRoom : Wire.ReadNumber(answer.Text, "roomId");
+                if (answer.Succeeded && room != null)
                 {
-                    successful(room);
+                    successful(room.Value);
                 }
                 else if (number < UploadAttempts)
                 {
@@ -173,10 +175,11 @@ public sealed class MyServerManager : MonoSingleton<MyServerManager>
     }
 
     private void Get(MyRequestType kind, string address, Action<WebRequest> callback, bool mask = false) =>
-        Send(kind, new WebRequest(HttpMethod.Get, address) { Headers = { ["Content-Type"] = "application/json" } }, callback, mask);
+        Send(kind, Wire.Get(address), callback, mask);
 
     private void Post(
-        MyRequestType kind, string address, KeyValuePair<string, string>[] data, Action<WebRequest> callback, bool mask = false) =>
+        MyRequestType kind, string address, KeyValuePair<string, string>[] data, Action<WebRequest> callback,
+        bool mask = false) =>
         Send(kind, new WebRequest(HttpMethod.Post, address) { Form = data }, callback, mask);
 
     private void Send(MyRequestType kind, WebRequest request, Action<WebRequest> callback, bool mask)

@@ -74,8 +74,7 @@ public sealed class RankNetwork : MonoSingleton<RankNetwork>
             yield break;
         }
 
-        var address = NetworkConfig.RankPlayerAddress(type, GetCountryCodeFromSystem());
-        var request = new WebRequest(HttpMethod.Get, address) { Headers = { ["Content-Type"] = "application/json" } };
+        var request = Wire.Get(NetworkConfig.RankPlayerAddress(type, GetCountryCodeFromSystem()));
         yield return request.Send();
         if (!request.Succeeded)
         {

@@ -6,13 +6,17 @@ using System.Text.Json.Serialization.Metadata;
 namespace Quorvane;
 
 /// <summary>The competition server's JSON. The readers give null for whatever is not what they were asked to read.</summary>
-[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, NumberHandling = JsonNumberHandling.AllowReadingFromString)]
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, NumberHandling = JsonNumberHandling.AllowReadingFromString)]
 [JsonSerializable(typeof(RankData))]
 [JsonSerializable(typeof(List<TournamentConfig>))]
 [JsonSerializable(typeof(List<TournamentResult>))]
 [JsonSerializable(typeof(Dictionary<string, JsonElement>))]
 internal sealed partial class Wire : JsonSerializerContext
 {
+    public static WebRequest Get(string address) =>
+        new(HttpMethod.Get, address) { Headers = { ["Content-Type"] = "application/json" } };
+
     /// <summary>Whether a body is the server's way of saying that it has nothing for the request.</summary>
     public static bool IsNoData(string body) => body is "" or "NoData";
 

@@ -18,7 +18,8 @@ public sealed class TournamentContinueDlg(Label timeLabel) : BaseDialog
         }
     }
 
-    protected override void OnEnable() => MessageSystemManager.Instance.AddListener(EventMessageType.TournamentEnd, OnTournamentEnd);
+    protected override void OnEnable() =>
+        MessageSystemManager.Instance.AddListener(EventMessageType.TournamentEnd, OnTournamentEnd);
 
     protected override void OnDisable() =>
         MessageSystemManager.Instance.RemoveListener(EventMessageType.TournamentEnd, OnTournamentEnd);
@@ -33,7 +34,8 @@ public sealed class TournamentContinueDlg(Label timeLabel) : BaseDialog
         frame.Body.Child("Text").Anchored(Anchor.Top).At(0, -262).Sized(500, 116).Paragraph("#tournament_resume", 28);
         var clock = frame.Body.Child("Clock").Anchored(Anchor.Top).At(0, -396).Sized(360, 116).Inset();
         clock.FromLeft("Hourglass", 28, 0, 68, 68).Picture(Art.Icon("hourglass")).Color = Palette.Amber;
-        var dialog = frame.Root.Add(new TournamentContinueDlg(clock.Child("Time").Stretched(left: 96, right: 24).Text("--:--", 64)));
+        var time = clock.Child("Time").Stretched(left: 96, right: 24).Text("--:--", 64);
+        var dialog = frame.Root.Add(new TournamentContinueDlg(time));
         frame.Action("Continue", "#continue").Clicked += dialog.Close;
         return frame.Root;
     }

@@ -1,6 +1,6 @@
 namespace Quorvane.Vesk.Core.UI;
 
-/// <summary>The ranking of one room, with the player's reward to claim once the room is settled. Shown with the room's id.</summary>
+/// <summary>A room's ranking, and the player's reward once it is settled. It is shown with the room's id.</summary>
 public sealed class TournamentRankDlg : BaseDialog
 {
     private const float WaitTipHeight = 90;
@@ -27,7 +27,7 @@ public sealed class TournamentRankDlg : BaseDialog
         closeBtn = frame.Action("Close", "#close", ButtonColor.Blue);
         closeBtn.Clicked += Close;
         getRewardBtn = frame.Action("ClaimReward", "#claim");
-        getRewardBtn.Owner.Child("Sparkles").Sparkles(340, 100);
+        getRewardBtn.Owner.Pulse(swell: 0.04f);
         getRewardBtn.Clicked += GetReward;
     }
 
@@ -79,7 +79,8 @@ public sealed class TournamentRankDlg : BaseDialog
     {
         list.Content.DestroyAllChildren();
         ownEntry = null;
-        var ranked = (entries ?? []).OrderBy(entry => entry.Rank).ThenByDescending(entry => entry.Score).ThenBy(entry => entry.Id);
+        var ranked = (entries ?? [])
+            .OrderBy(entry => entry.Rank).ThenByDescending(entry => entry.Score).ThenBy(entry => entry.Id);
         foreach (var (position, entry) in ranked.Index())
         {
             entry.Rank = entry.IsRunning ? position : entry.Rank;

@@ -1,6 +1,6 @@
 namespace Quorvane.Vesk.Core.UI;
 
-/// <summary>The end of a tournament game: what the score is made of. The only way on is home, where the score is uploaded.</summary>
+/// <summary>The end of a tournament game: what the score is made of. It leads home, where the score is uploaded.</summary>
 public sealed class TournamentSettlementDlg(Label score, Label linesScore, Label comboScore, Label totalScore) : BaseDialog
 {
     public override void Show()

@@ -51,5 +51,6 @@ public class RankItem : Behaviour
         return row.Add(item);
     }
 
-    private sealed record Parts(SceneObject OwnCard, SceneObject OtherCard, PlaceBadge Place, Image Avatar, Label NameText, Label LevelText);
+    private sealed record Parts(
+        SceneObject OwnCard, SceneObject OtherCard, PlaceBadge Place, Image Avatar, Label NameText, Label LevelText);
 }

@@ -22,16 +22,18 @@ public sealed partial class RankMenu
         return area.Add(menu);
 
         void AddBoard(LevelClassicModeEnum mode, GlobalLocalModeEnum scope, RankType type, Func<RankItem> buildRow) =>
-            menu.panels[(mode, scope)] = RankScrollerView.Build(area.Column($"{mode}{scope}Panel", top: 188, bottom: 8), type, buildRow);
+            menu.panels[(mode, scope)] =
+                RankScrollerView.Build(area.Column($"{mode}{scope}Panel", top: 188, bottom: 8), type, buildRow);
     }
 
-    private static ToggleItem Tab(SceneObject tab, string text, Sprite icon, ButtonColor color, ToggleGroup group, Action<bool> changed)
+    private static ToggleItem Tab(
+        SceneObject tab, string text, Sprite icon, ButtonColor color, ToggleGroup group, Action<bool> changed)
     {
         var (mark, title) = tab.TabLook(text, icon, color, fontSize: color == ButtonColor.Amber ? 28 : 26);
         var toggle = tab.Add(new Toggle(isOn: tab == tab.Parent!.Children[0], group));
         toggle.Changed += changed;
         tab.Add(new ButtonUtilities { HasCustomCallback = true });
-        return tab.Add(new ToggleItem { GoSelect = mark, Title = title, SelectColor = Palette.Paper, UnselectColor = Palette.Oak });
+        return tab.Add(new ToggleItem { GoSelect = mark, Title = title, UnselectColor = Palette.Oak });
     }
 
     private void AddModeTabs(SceneObject strip)
@@ -42,7 +44,8 @@ public sealed partial class RankMenu
         Add(Diamond, "#rank_diamonds", Art.Diamond, OnDiamondModeToggleChanged);
 
         void Add(LevelClassicModeEnum choice, string text, Sprite icon, Action<bool> changed) =>
-            modeLooks[choice] = Tab(strip.Segment($"{choice}Ranks", (int)choice, 3), text, icon, ButtonColor.Amber, group, changed);
+            modeLooks[choice] =
+                Tab(strip.Segment($"{choice}Ranks", (int)choice, 3), text, icon, ButtonColor.Amber, group, changed);
     }
 
     private void AddScopeTabs(SceneObject strip)
@@ -52,6 +55,7 @@ public sealed partial class RankMenu
         Add(Local, "#rank_local", Art.Icon("flag"), OnLocalModeToggleChanged);
 
         void Add(GlobalLocalModeEnum choice, string text, Sprite icon, Action<bool> changed) =>
-            scopeLooks[choice] = Tab(strip.Segment($"{choice}Ranks", (int)choice, 2), text, icon, ButtonColor.Blue, group, changed);
+            scopeLooks[choice] =
+                Tab(strip.Segment($"{choice}Ranks", (int)choice, 2), text, icon, ButtonColor.Blue, group, changed);
     }
 }

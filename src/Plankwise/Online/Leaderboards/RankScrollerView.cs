@@ -1,7 +1,8 @@
 namespace Quorvane;
 
 /// <summary>The list of one leaderboard. It draws the board when shown, and again whenever the board arrives.</summary>
-public sealed class RankScrollerView(RankType rankType, ScrollView scrollRect, SceneObject loadingSign, RankItemPool pool) : Behaviour
+public sealed class RankScrollerView(RankType rankType, ScrollView scrollRect, SceneObject loadingSign, RankItemPool pool)
+    : Behaviour
 {
     private const float RowPitch = RankItem.Height + 4;
     private const float Margin = 4;
@@ -19,7 +20,8 @@ public sealed class RankScrollerView(RankType rankType, ScrollView scrollRect, S
     /// <param name="panel">The place that the list fills on a screen of the usual shape.</param>
     public static SceneObject Build(SceneObject panel, RankType type, Func<RankItem> buildRow)
     {
-        var viewport = panel.Hidden().Child("Room").Stretched(bottom: UsualStretch).Child("Viewport").Pivoted(Anchor.Top).Stretched();
+        var room = panel.Hidden().Child("Room").Stretched(bottom: UsualStretch);
+        var viewport = room.Child("Viewport").Pivoted(Anchor.Top).Stretched();
         var view = viewport.Well().Child("List").Stretched(left: 4, top: 8, right: 4, bottom: 8).Scroller();
         var sign = panel.Child("Loading").LoadingSign();
         return panel.Add(new RankScrollerView(type, view, sign, panel.Add(new RankItemPool(buildRow, view.Content)))).Owner;
@@ -60,6 +62,16 @@ public sealed class RankScrollerView(RankType rankType, ScrollView scrollRect, S
         MessageSystemManager.Instance.RemoveListener(RankNetwork.RefreshMessageOf(rankType), RefreshUI);
 
     protected override void OnScreenResized() => FitScreen();
+
+    /// <summary>A clear row costs nothing to draw, and of a hundred rows only a few are in sight.</summary>
+    protected override void OnArrange()
+    {
+        var (first, last) = ((scrollRect.Position / RowPitch) - 2, (scrollRect.Position + scrollRect.ViewLength) / RowPitch);
+        foreach (var item in displayedItems)
+        {
+            item.Owner.Alpha = item.DataIndex >= first && item.DataIndex <= last ? 1 : 0;
+        }
+    }
 
     private void LoadData()
     {

@@ -33,7 +33,7 @@ public sealed partial class TournamentView
         var collectAll = CollectAllButton("CollectAll", ButtonColor.Green);
         collectAll.Clicked += GetRewards;
         collectAllNormal = collectAll.Owner.Hidden();
-        collectAllNormal.Child("Sparkles").Sparkles(400, 90);
+        collectAllNormal.Pulse(swell: 0.03f);
         var nothingToCollect = CollectAllButton("NothingToCollect", ButtonColor.Grey);
         nothingToCollect.IgnoresPresses = true;
         collectAllDisabled = nothingToCollect.Owner;

@@ -117,10 +117,17 @@ public sealed partial class TournamentView : BaseUI
         {
             TopCanvasManager.Instance.ShowTip(LanguageManager.GetString("#no_result"));
             wantedTab = TabType;
+            if (loadingSign.Active)
+            {
+                // The room kinds may have come, and been passed over, in the meantime.
+                OnClickMatchTab();
+            }
+
             return;
         }
 
-        var byGoing = (history ?? []).OrderByDescending(entry => entry.Id).ToLookup(entry => entry.IsRunning || entry.HasUnclaimedReward);
+        var byGoing = (history ?? []).OrderByDescending(entry => entry.Id)
+            .ToLookup(entry => entry.IsRunning || entry.HasUnclaimedReward);
         ShowWantedTab([.. Titled("#current_tournaments", byGoing[true]), .. Titled("#completed_tournaments", byGoing[false])]);
         networkError.Active = history == null;
         RefreshCollectAllBtnState(history);
