@@ -47,6 +47,20 @@ public class ClearingTests
     }
 
     [Fact]
+    public void More_blocks_can_break_at_once_than_a_board_holds()
+    {
+        using var game = Positions.Play(GameType.Classic, Positions.Riddled, Dot);
+        var cells = Board.Instance.GetOccupiedCells();
+        Board.Instance.PlayRestartAnime();
+        cells.ForEach(cell => cell.SetCellFilled());
+        Board.Instance.PlayRestartAnime();
+
+        Assert.Equal(96, game.Showing<BlockMatch>().Count());
+        game.Wait(1.2f);
+        Assert.Empty(game.Showing<BlockMatch>());
+    }
+
+    [Fact]
     public void Three_rows_wrap_round_the_edge_and_score_nothing()
     {
         using var game = Positions.Play(GameType.Classic, Positions.Riddled, Dot);
