@@ -31,7 +31,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Enters a level of the given goals, wins it with one move and waits for the win's dialog.</summary>
-    /// <param name="gems">Fill the bottom row, as in a <see cref="BoardPicture"/>; the goal is all of them, or else a score.</param>
+    /// <param name="gems">As in a <see cref="BoardPicture"/>. The goal is all of them; with none, a score.</param>
     public void EnterWonLevel(string gems = "", GameType mode = GameType.Level)
     {
         var goals = gems.CountBy(gem => gem switch
@@ -44,7 +44,8 @@ public sealed partial class GameDriver
         var level = new LevelData { Rows = Board.SmallSize, Cols = Board.SmallSize, Score = 300, CollectData = goals };
         level.GoalMode = goals.Count > 0 ? GoalMode.Collect : GoalMode.Score;
         UseLevel(level, mode);
-        EnterMode(mode, "." + gems.PadRight(Board.SmallSize - 1, '#'), [ShapeIds.Dot], save => (save.CurrentScore, save.Countdown) = (295, 4));
+        var bottomRow = "." + gems.PadRight(Board.SmallSize - 1, '#');
+        EnterMode(mode, bottomRow, [ShapeIds.Dot], save => (save.CurrentScore, save.Countdown) = (295, 4));
         Drag(slot: 0, toRow: 0, toCol: 0);
         WaitUntil(() => Shows(DialogName.LevelWinDlg));
     }

@@ -6,6 +6,13 @@ public sealed class GameSceneManager : BaseSceneManager
     /// <summary>The tray's well has slid in by then.</summary>
     private const float TrayDelay = 0.42f;
 
+    /// <summary>These act on the game. One may be left under another dialog, or open as the scene fades.</summary>
+    private static readonly string[] DialogsOfTheGame =
+    [
+        DialogName.SettingDlg, DialogName.GuideDlg, DialogName.GameOverRewardVideoDlg,
+        DialogName.GameWinDlg, DialogName.BestScoreDlg, DialogName.LevelWinDlg, DialogName.LevelLoseDlg,
+    ];
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -26,6 +33,12 @@ public sealed class GameSceneManager : BaseSceneManager
         {
             ReportRowAt(point);
         }
+    }
+
+    protected override void OnDisable()
+    {
+        Array.ForEach(DialogsOfTheGame, DialogManager.Instance.HideDialog);
+        base.OnDisable();
     }
 
     protected override void OnUnhandledBackKey()

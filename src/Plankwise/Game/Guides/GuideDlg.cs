@@ -60,7 +60,8 @@ public sealed partial class GuideDlg : BaseDialog
     private static Vector2? ParsePair(string text) =>
         text.Split('_').Select(ParseNumber).ToArray() is [{ } x, { } y] ? new Vector2(x, y) : null;
 
-    private static int? ParseNumber(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+    private static int? ParseNumber(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private static int[] ElementIds(DRGuide guide) =>
         guide.Type == CellsType ? [.. guide.Param.Split('|').Select(ParseNumber).OfType<int>()] : [];

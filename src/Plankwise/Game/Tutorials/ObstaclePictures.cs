@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>The moving pictures of the obstacle panels: two rows of a board, on which one thing happens again and again.</summary>
+/// <summary>The moving pictures of the obstacle panels: two rows of a board, on which one thing keeps happening.</summary>
 internal static class ObstaclePictures
 {
     private const int Cols = 6;

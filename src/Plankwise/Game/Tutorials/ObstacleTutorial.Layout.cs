@@ -22,6 +22,7 @@ public sealed partial class ObstacleTutorial
             GeneralInfo = general.Panel,
             KindInfos = [.. kinds.Select(kind => kind.Panel.Hidden())],
             InfoMask = shade.Hole("InfoMask").Pivoted(new Vector2(0.57f, 0.53f)).Sized(148, 120),
+            IconMask = root.Child("IconMask").Hidden().Picture(Art.Effect("ring")).Owner,
         });
         general.Ok.Clicked += tutorial.GeneralInfoViewed;
         Array.ForEach(kinds, kind => kind.Ok.Clicked += tutorial.ProcessToNextStep);
@@ -32,7 +33,8 @@ public sealed partial class ObstacleTutorial
     {
         var frame = Kit.Dialog(name, text + "_title", height: 660, closable: false);
         frame.Root.SetParent(root).FindChild("Shade")!.Hidden();
-        draw(frame.Body.Child("Picture").Anchored(Anchor.Top).At(0, -106).Sized(520, 196).Panel(Art.Kit("rounded"), Palette.Well));
+        var picture = frame.Body.Child("Picture").Anchored(Anchor.Top).At(0, -106).Sized(520, 196);
+        draw(picture.Panel(Art.Kit("rounded"), Palette.Well));
         frame.Body.Child("Text").Stretched(top: 214, bottom: 124).Paragraph(text);
         return (frame.Root, frame.Action("GotIt", "#tutorial_got_it"));
     }

@@ -16,6 +16,11 @@ public sealed partial class ObstacleTutorial : BaseUI
     /// <summary>The hole over the HUD's preview of the next obstacle.</summary>
     public required SceneObject InfoMask { get; init; }
 
+    /// <summary>A ring for marking an obstacle; it shows once it has been given a place.</summary>
+    public required SceneObject IconMask { get; init; }
+
+    public void SetIconMaskPosition(Vector2 position) => (IconMask.Transform.Position, IconMask.Active) = (position, true);
+
     /// <param name="process">The tutorial progress.</param>
     public void Show(int process)
     {

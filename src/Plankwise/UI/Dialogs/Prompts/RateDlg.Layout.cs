@@ -16,7 +16,8 @@ public sealed partial class RateDlg
         var email = frame.Action("Feedback", "#prompt_feedback", ButtonColor.Blue, width: 400);
         waiting.Interactable = false;
 
-        var dialog = frame.Root.Add(new RateDlg([.. stars.Select(star => star.Face!.FindChild("Checkmark")!)], waiting, like, email));
+        SceneObject[] checkmarks = [.. stars.Select(star => star.Face!.FindChild("Checkmark")!)];
+        var dialog = frame.Root.Add(new RateDlg(checkmarks, waiting, like, email));
         like.Clicked += dialog.OnClickRate;
         email.Clicked += dialog.OnEmailRate;
         frame.Close!.Clicked += dialog.Close;

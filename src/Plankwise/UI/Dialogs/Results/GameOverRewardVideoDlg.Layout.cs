@@ -13,7 +13,8 @@ public sealed partial class GameOverRewardVideoDlg
         dial.Child("Rays").Rays(diameter: 470, opacity: 0.6f);
         dial.Child("Face").Sized(280).Picture(Art.Kit("disc")).Color = Palette.Ink;
         dial.Child("Track").Stretched().Picture(CountDownArt("countdown_track"));
-        var ring = dial.Child("Ring").Stretched().Add(new Image(CountDownArt("countdown_ring")) { FillMethod = FillMethod.Radial });
+        var ring = dial.Child("Ring").Stretched().Picture(CountDownArt("countdown_ring"));
+        ring.FillMethod = FillMethod.Radial;
         var digit = dial.Child("Digit").Sized(132, 176).Picture(null);
         digit.Owner.Add(new Animator(new Clip(TickClip, Length: 0.35f,
             t => digit.Transform.Scale = new Vector2(float.Lerp(1.3f, 1, Ease.OutBack.Apply(t))))));
@@ -21,7 +22,8 @@ public sealed partial class GameOverRewardVideoDlg
 
         var choices = frame.Body.Child("Choices").Anchored(Anchor.Bottom).At(0, 68).Sized(520, 120);
         choices.Add(new RowLayout { Spacing = 12 });
-        var pay = Choice("PayToContinue", FormattableString.Invariant($"{ContinuePrice}"), ButtonColor.Amber, Art.Coin, width: 200);
+        var pay = Choice("PayToContinue", text: "", ButtonColor.Amber, Art.Coin, width: 200);
+        pay.Label!.SetNumber(ContinuePrice);
         var watch = Choice("WatchVideo", "#continue", ButtonColor.Green, Art.Icon("video"), width: 312);
         var free = Choice("FreeContinue", "#continue", ButtonColor.Green, Art.Icon("play"), width: 380);
         var cancel = frame.Panel.Child("NoThanks").Anchored(Anchor.Bottom).At(0, -64).Sized(320, 84)

@@ -1,6 +1,6 @@
 namespace Quorvane.Vesk.Core.UI;
 
-/// <summary>Offers to go on with a board on which nothing fits. Its count-down only urges: the offer waits for an answer.</summary>
+/// <summary>Offers to go on with a board on which nothing fits. Its count-down only urges: the offer never expires.</summary>
 public sealed partial class GameOverRewardVideoDlg : BaseDialog
 {
     private const int ContinuePrice = 80;

@@ -41,7 +41,8 @@ public sealed class ContinueOfferTests
 
         game.Wait(3);
         Assert.False(DialogManager.Instance.IsDialogShowing());
-        Assert.Equal((GameLogic.GameState.Run, 12, coinsLeft), (GameLogic.Instance.State, game.Snapshot().Score, UserData.Current.Coin));
+        Assert.Equal(GameLogic.GameState.Run, GameLogic.Instance.State);
+        Assert.Equal((12, coinsLeft), (game.Snapshot().Score, UserData.Current.Coin));
     }
 
     [Fact]

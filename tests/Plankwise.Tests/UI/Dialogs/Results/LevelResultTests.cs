@@ -71,10 +71,10 @@ public sealed class LevelResultTests
     [InlineData(1, 9, null, true)]
     [InlineData(0, 7, 71, false)]
     [InlineData(0, 7, 72, true)]
-    public void A_rating_is_asked_for_at_one_level_and_then_every_three_days(int group, int level, int? hoursSinceLast, bool asked)
+    public void A_rating_is_asked_for_at_one_level_and_then_every_three_days(int group, int level, int? hoursAgo, bool asked)
     {
         using var game = Launch(level, profile => profile.Group = group);
-        if (hoursSinceLast is { } hours)
+        if (hoursAgo is { } hours)
         {
             Preferences.SetInt(PreferenceKey.LastRateTime, TimeManager.Timestamp() - (hours * 3600));
         }
@@ -103,7 +103,7 @@ public sealed class LevelResultTests
     }
 
     [Fact]
-    public void Escape_on_a_lost_level_goes_home()
+    public void Escape_on_a_lost_level_goes_home_to_music()
     {
         using var game = Launch(level: 3);
         game.EnterLostGame(GameType.Level);
@@ -111,6 +111,21 @@ public sealed class LevelResultTests
         game.Back();
         game.WaitUntil(() => Scenes.Active == SceneName.Main);
         Assert.False(UserData.Current.LoseAfterLevel10);
+        Assert.Contains(AudioManager.BackgroundMusic, game.Host.Speakers.Audible);
+    }
+
+    [Fact]
+    public void Settings_opened_just_before_a_result_do_not_follow_the_player_home()
+    {
+        using var game = Launch(level: 14);
+        game.EnterMode(GameType.Level);
+        Board.Instance.GameWin();
+        game.Back();
+        game.WaitUntil(() => game.Shows(DialogName.LevelWinDlg));
+
+        game.Tap("Close");
+        game.WaitUntil(() => Scenes.Active == SceneName.Main);
+        Assert.False(DialogManager.Instance.IsDialogShowing());
     }
 
     private static GameDriver Launch(int level, Action<UserData>? change = null) =>

@@ -88,7 +88,8 @@ public sealed class SummaryTests
     }
 
     /// <summary>With no ads there is no continue offer, so a lost board leads straight to the summary.</summary>
-    private static GameDriver Launch(UserData profile) => GameDriver.Launch(profile, arrange: host => host.Ads = new ScriptedAds());
+    private static GameDriver Launch(UserData profile) =>
+        GameDriver.Launch(profile, arrange: host => host.Ads = new ScriptedAds());
 
     private static string TextOf(GameDriver game, string dialog, string label) =>
         game.Showing<GameWinDlg>().Single(shown => shown.Owner.Name == dialog).Owner

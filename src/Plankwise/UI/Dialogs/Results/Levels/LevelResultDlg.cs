@@ -12,6 +12,7 @@ public abstract class LevelResultDlg : BaseDialog
     /// <summary>Goes home: behind the dialog there is only a board that takes no more moves.</summary>
     public override void Close()
     {
+        AudioManager.Instance.PlayBackgroundMusic();
         SceneTransManager.Instance.SwitchTo(SceneName.Main);
         Hide();
     }

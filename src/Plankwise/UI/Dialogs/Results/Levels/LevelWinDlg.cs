@@ -77,11 +77,7 @@ public sealed partial class LevelWinDlg : LevelResultDlg
         }
     }
 
-    public void ToMain()
-    {
-        AudioManager.Instance.PlayBackgroundMusic();
-        base.Close();
-    }
+    public void ToMain() => base.Close();
 
     protected override void OnDisable() => PayCoins();
 

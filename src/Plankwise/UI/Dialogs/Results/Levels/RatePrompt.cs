@@ -1,6 +1,6 @@
 namespace Quorvane.Vesk.Core.UI;
 
-/// <summary>When a won level is followed by the request for a rating: at one early level, then at most every three days.</summary>
+/// <summary>When a won level brings the request for a rating: at one early level, then at most every three days.</summary>
 internal static class RatePrompt
 {
     private const int FirstLevel = 6;

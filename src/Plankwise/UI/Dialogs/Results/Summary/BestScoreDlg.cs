@@ -12,9 +12,6 @@ public sealed class BestScoreDlg : GameWinDlg
     }
 
     [Template(PrefabRes.DIALOG_FOLDER + DialogName.BestScoreDlg)]
-    private static SceneObject Layout() => new BestScoreDlg().Compose(
-        "#result_new_best",
-        Art.Texture("Hud/trophy_large"),
-        "#result_previous_best",
-        particles => particles.Child("Confetti").At(0, 180).Confetti());
+    private static SceneObject Layout() =>
+        new BestScoreDlg().Compose("#result_new_best", Art.Texture("Hud/trophy_large"), "#result_previous_best", confetti: true);
 }

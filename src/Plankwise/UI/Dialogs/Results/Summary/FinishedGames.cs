@@ -16,7 +16,8 @@ internal static class FinishedGames
     public static void Record(GameType mode, int score)
     {
         GlobalVariables.MoreThan300Score = Streak(GlobalVariables.MoreThan300Score, score >= GoodScore, achievement_good_luck);
-        GlobalVariables.LessThan100Score = Streak(GlobalVariables.LessThan100Score, score <= PoorScore, achievement_get_some_sleep);
+        GlobalVariables.LessThan100Score =
+            Streak(GlobalVariables.LessThan100Score, score <= PoorScore, achievement_get_some_sleep);
         Profile.TotalPlayedGames++;
         GameServices.Increment(achievement_games_played);
         TALogController.TALoGgameScore(score);

@@ -10,8 +10,7 @@ public partial class GameWinDlg
 
     /// <summary>Builds the dialog around this behaviour.</summary>
     /// <param name="bestCaption">What the best score from before this game is called.</param>
-    /// <param name="celebrate">Fills the object whose particles start a moment after the dialog opens.</param>
-    private protected SceneObject Compose(string title, Sprite award, string bestCaption, Action<SceneObject> celebrate)
+    private protected SceneObject Compose(string title, Sprite award, string bestCaption, bool confetti)
     {
         var frame = Kit.Dialog(GetType().Name, title, height: 900, closable: false);
         frame.RaysBehind();
@@ -21,7 +20,10 @@ public partial class GameWinDlg
         gameOverParticle = frame.Panel.Child("GameOverParticle").Anchored(Anchor.Top).At(0, -216).Hidden();
         gameOverParticle.Child("Stars").StarBurst(radius: 240, count: 20);
         gameOverParticle.Child("Sparkles").Sparkles(420, 230);
-        celebrate(gameOverParticle);
+        if (confetti)
+        {
+            gameOverParticle.Child("Confetti").At(0, 180).Confetti();
+        }
 
         var plate = frame.Body.Child("Scores").Anchored(Anchor.Top).At(0, -384).Sized(520, 252).Inset();
         plate.Child("Caption").At(0, 96).Sized(460, 44).Text("#score", 30);
@@ -37,12 +39,14 @@ public partial class GameWinDlg
     }
 
     [Template(PrefabRes.DIALOG_FOLDER + DialogName.GameWinDlg)]
-    private static SceneObject Layout() => new GameWinDlg().Compose("#result_good_game", Art.Texture("Hud/medal"), "#best", _ => { });
+    private static SceneObject Layout() =>
+        new GameWinDlg().Compose("#result_good_game", Art.Texture("Hud/medal"), "#best", confetti: false);
 
     private void AddButtons(SceneObject body)
     {
         var main = body.Child("Actions").Anchored(Anchor.Bottom).At(0, 172);
-        main.Child("Home").At(-200, 0).Sized(120, 112).IconButton(Art.Icon("home"), ButtonColor.Blue).Clicked += BtnBackToMainClicked;
+        main.Child("Home").At(-200, 0).Sized(120, 112).IconButton(Art.Icon("home"), ButtonColor.Blue)
+            .Clicked += BtnBackToMainClicked;
         main.Child("Retry").At(68, 0).Sized(384, 112).TextButton("#retry", icon: Art.Icon("retry")).Clicked += BtnRetryClicked;
 
         unlockButton = body.Child("UnlockAdvance").Anchored(Anchor.Bottom).At(0, 54).Sized(500, 100);
