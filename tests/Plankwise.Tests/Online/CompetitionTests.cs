@@ -98,13 +98,18 @@ public sealed class CompetitionTests : IAsyncLifetime
     }
 
     [Fact]
-    public void The_game_ends_when_the_kinds_time_is_up()
+    public void The_game_ends_when_its_time_is_up_and_then_the_settings_lead_home()
     {
         using var game = Launch();
         game.JoinTournament();
         game.Wait(115);
         Assert.False(game.Shows(DialogName.TournamentSettlementDlg));
-        game.WaitUntil(() => game.Shows(DialogName.TournamentSettlementDlg), seconds: 10);
+        game.WaitUntil(() => GameLogic.Instance.State == GameLogic.GameState.Over, seconds: 10);
+
+        game.Back();
+        game.Tap("Home");
+        game.WaitUntil(() => game.Shows(DialogName.TournamentRankDlg));
+        Assert.False(game.Shows(DialogName.TournamentSettlementDlg));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Quorvane;
 /// Keeps the player's record on the competition server up to date, and holds the leaderboards last received. Being offline is
 /// ordinary, so a failed request is only a warning in the log.
 /// </summary>
-public sealed class RankNetwork : MonoSingleton<RankNetwork>
+public sealed partial class RankNetwork : MonoSingleton<RankNetwork>
 {
     /// <summary>The code for an unknown region.</summary>
     private const string NoRegion = "ZZ";
