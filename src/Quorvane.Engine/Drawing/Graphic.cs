@@ -11,6 +11,9 @@ public abstract class Graphic : Behaviour
         set => Color = Color with { A = value };
     }
 
+    /// <summary>For a shade over the whole screen: its colour also covers the window beyond the screen.</summary>
+    public bool CoversMargins { get; init; }
+
     /// <summary>Puts the graphic's origin on a whole pixel, which keeps text crisp.</summary>
     protected internal virtual bool SnapsToPixels => false;
 

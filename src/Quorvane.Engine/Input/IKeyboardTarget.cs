@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>Something that can be typed into. It loses the keyboard to a press elsewhere and to the back key.</summary>
+/// <summary>Can be typed into. It loses the keyboard to a press elsewhere, and to the back key, which does no more.</summary>
 public interface IKeyboardTarget
 {
     void OnKey(Key key);

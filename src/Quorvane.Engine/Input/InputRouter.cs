@@ -71,6 +71,22 @@ internal sealed class InputRouter
         }
     }
 
+    /// <summary>The nearest target at or above a pressed one that wants the press for itself.</summary>
+    /// <param name="drag">How far the press has moved; none as it begins.</param>
+    private static PointerTarget? CaptorOf(PointerTarget? pressed, Vector2? drag)
+    {
+        for (var ancestor = pressed?.Owner; ancestor != null; ancestor = ancestor.Parent)
+        {
+            if (ancestor.Find<PointerTarget>() is { IsRunning: true } target
+                && (drag is { } distance ? target.CapturesDrag(distance) : target.CapturesPress))
+            {
+                return target;
+            }
+        }
+
+        return null;
+    }
+
     private void GoBack()
     {
         var app = App.Current;
@@ -105,9 +121,11 @@ internal sealed class InputRouter
             case InputEvent.Kinds.Wheel:
                 TurnWheel(input.Pixel, input.Notches);
                 break;
+            case InputEvent.Kinds.Key when input.Key == Key.Back && Keyboard != null:
+                Keyboard = null;
+                break;
             case InputEvent.Kinds.Key when input.Key == Key.Back:
                 CancelPress();
-                Keyboard = null;
                 GoBack();
                 break;
             case InputEvent.Kinds.Key:
@@ -127,7 +145,8 @@ internal sealed class InputRouter
         CancelPress();
         pixel = at;
         pressedAt = Pointer;
-        held = HitTest.At(at);
+        var hit = HitTest.At(at);
+        held = CaptorOf(hit, drag: null) ?? hit;
         if (!App.Current.IsPaused && Camera.Main.Screen.Bounds.Contains(at))
         {
             (Press, PressTarget) = (pressedAt, held);
@@ -159,19 +178,6 @@ internal sealed class InputRouter
         }
 
         held?.OnPointerDrag(Pointer);
-
-        static PointerTarget? CaptorOf(PointerTarget pressed, Vector2 distance)
-        {
-            for (var ancestor = pressed.Owner; ancestor != null; ancestor = ancestor.Parent)
-            {
-                if (ancestor.Find<PointerTarget>() is { IsRunning: true } target && target.CapturesDrag(distance))
-                {
-                    return target;
-                }
-            }
-
-            return null;
-        }
     }
 
     private void Up()

@@ -14,6 +14,9 @@ public class PointerTarget : Behaviour
 
     protected internal virtual Cursor Cursor => Cursor.Arrow;
 
+    /// <summary>Whether a press on a descendant comes here instead, as when it catches a list in flight.</summary>
+    protected internal virtual bool CapturesPress => false;
+
     /// <summary>Whether to take over a press on a descendant once it has moved this far, as a scrolling list does.</summary>
     protected internal virtual bool CapturesDrag(Vector2 distance) => false;
 

@@ -1,18 +1,15 @@
 namespace Quorvane;
 
 /// <summary>What the home and game scenes both do: show their UI while they last, and run the pause policy.</summary>
-public abstract class BaseSceneManager : Behaviour
+public abstract class BaseSceneManager(BaseUIManager sceneUI) : Behaviour
 {
-    /// <summary>Set by the scene's manager when it is created.</summary>
-    protected BaseUIManager? SceneUI { get; set; }
-
     protected override void OnFirstFrame()
     {
         ScreenManager.AdjustScreen();
-        SceneUI?.ShowUI();
+        sceneUI.ShowUI();
     }
 
-    protected override void OnDisable() => SceneUI?.HideUI();
+    protected override void OnDisable() => sceneUI.HideUI();
 
     protected override void OnPause(bool paused)
     {

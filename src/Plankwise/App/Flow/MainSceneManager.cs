@@ -1,13 +1,9 @@
 namespace Quorvane;
 
 /// <summary>The manager of the home scene.</summary>
-public sealed class MainSceneManager : BaseSceneManager
+public sealed class MainSceneManager() : BaseSceneManager(MainSceneUIManager.Instance)
 {
-    protected override void OnCreate()
-    {
-        SceneUI = MainSceneUIManager.Instance;
-        AudioManager.Instance.SetAudioMusicMute(!UserDataManager.Instance.userData.MusicEnabled);
-    }
+    protected override void OnCreate() => AudioManager.Instance.SetAudioMusicMute(!UserData.Current.MusicEnabled);
 
     protected override void OnFirstFrame()
     {

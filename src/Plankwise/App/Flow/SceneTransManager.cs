@@ -23,7 +23,7 @@ public sealed class SceneTransManager(Image panel) : Behaviour
         var root = new SceneObject(nameof(SceneTransManager)).Hidden();
         root.Add(new Canvas(SortingLayer.Transition));
         root.Add(new InputShield());
-        var panel = root.Child("Panel").Stretched().Add(new Image { Color = Color.Clear });
+        var panel = root.Child("Panel").Stretched().Add(new Image { Color = Color.Clear, CoversMargins = true });
         return root.Add(new SceneTransManager(panel)).Owner;
     }
 

@@ -40,7 +40,7 @@ public sealed partial class InitGame
         yield return () =>
         {
             ReadConfigurations();
-            IfBuilt(PrefabRes.MAIN_SCENE_UI, () => CreateSceneUI(PrefabRes.MAIN_SCENE_UI));
+            CreateSceneUI(PrefabRes.MAIN_SCENE_UI);
         };
         yield return () => CreateSceneUI(PrefabRes.GAME_SCENE_UI);
         yield return () => Resources.Instantiate(PrefabRes.DIALOGS);
@@ -49,7 +49,7 @@ public sealed partial class InitGame
         var dialogs = DialogManager.Instance;
         foreach (var name in dialogs.GameDialogs)
         {
-            yield return () => IfBuilt(PrefabRes.DIALOG_FOLDER + name, () => dialogs.CreateDialog(dialogs.Owner, name));
+            yield return () => dialogs.CreateDialog(dialogs.Owner, name);
         }
     }
 
@@ -62,21 +62,6 @@ public sealed partial class InitGame
     }
 
     private static void CreateSceneUI(string path) => Resources.Load<Template>(path).Build().Hidden().Spawn();
-
-    /// <summary>Passes over a screen that has no template.</summary>
-    private static void IfBuilt(string path, Action create)
-    {
-        try
-        {
-            Resources.Load<Template>(path);
-        }
-        catch (AssetException missing)
-        {
-            Log.Warning(missing.Message);
-            return;
-        }
-        create();
-    }
 
     private IEnumerable<Wait> AsyncLoad()
     {

@@ -16,7 +16,7 @@ public static partial class ShapeInfoManager
 
     private static List<ShapeInfo> TutorialShapes => App.Shared<Catalogues>().Tutorial;
 
-    /// <exception cref="AssetException">A catalogue is malformed, or the tutorial's is missing.</exception>
+    /// <exception cref="AssetException">A catalogue is missing or malformed.</exception>
     public static void Init()
     {
         LoadShapeInfo();
@@ -51,6 +51,7 @@ public static partial class ShapeInfoManager
         else if (!Assets.Exists(Resources.KeyOf<TextAsset>(path)))
         {
             Log.Error("配置文件不存在: " + path);
+            throw AssetException.Missing(Resources.KeyOf<TextAsset>(path));
         }
         else
         {

@@ -1,7 +1,7 @@
 namespace Quorvane.Vesk.Core;
 
 /// <summary>The game scene: starts the game, and takes the input that is meant for neither the tray nor the HUD.</summary>
-public sealed class GameSceneManager : BaseSceneManager
+public sealed class GameSceneManager() : BaseSceneManager(GameSceneUIManager.Instance)
 {
     /// <summary>The tray's well has slid in by then.</summary>
     private const float TrayDelay = 0.42f;
@@ -13,12 +13,7 @@ public sealed class GameSceneManager : BaseSceneManager
         DialogName.GameWinDlg, DialogName.BestScoreDlg, DialogName.LevelWinDlg, DialogName.LevelLoseDlg,
     ];
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        SceneUI = GameSceneUIManager.Instance;
-        AudioManager.Instance.SetAudioMusicMute(!UserData.Current.MusicEnabled, save: true);
-    }
+    protected override void OnCreate() => AudioManager.Instance.SetAudioMusicMute(!UserData.Current.MusicEnabled);
 
     protected override void OnFirstFrame()
     {

@@ -80,7 +80,7 @@ public sealed partial class LevelManager
     private static bool IsWanted(CollectName target) => target switch
     {
         CollectName.RedDiamond or CollectName.BlueDiamond or CollectName.PurpleDiamond =>
-            GoalBar?.IsCollectFinished(target) != true,
+            !GoalBar.IsCollectFinished(target),
         _ => target == CollectName.Coin,
     };
 }

@@ -16,7 +16,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
 
     private static UserData Profile => UserData.Current;
 
-    private static LevelTopUIManager? GoalBar => App.Find<GameSceneUIManager>()?.LevelTopUI;
+    private static LevelTopUIManager GoalBar => GameSceneUIManager.Instance.LevelTopUI;
 
     /// <param name="loadOtherGroup">Whether group 0's file stands in when the group has none of its own.</param>
     /// <returns>None, with an error in the log, when the file is missing or malformed.</returns>
@@ -69,9 +69,9 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public bool IsCoinLevel() => RunningLevel?.CollectData.ContainsKey(nameof(CollectName.Coin)) == true;
 
     public bool IsLevelWin() =>
-        RunningLevel is { } level && GoalBar?.IsLevelWin(level.GoalMode) == true;
+        RunningLevel is { } level && GoalBar.IsLevelWin(level.GoalMode);
 
-    public int GetCollectCoinNum() => GoalBar?.GetCollectRemainNum(nameof(CollectName.Coin)) ?? 0;
+    public int GetCollectCoinNum() => GoalBar.GetCollectRemainNum(nameof(CollectName.Coin));
 
     public bool UnlockClassic() => Profile.Level > Config.CLASSIC_UNLOCK_LEVEL;
 

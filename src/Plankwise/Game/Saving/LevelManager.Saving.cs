@@ -100,7 +100,7 @@ public sealed partial class LevelManager
             CurrentScore = game.Score,
             CurrentLinesScore = game.LinesScore,
             CurrentComboScore = game.ComboScore,
-            CollectData = GoalBar?.GetCollectData(),
+            CollectData = GoalBar.GetCollectData(),
             Countdown = GameSceneUIManager.Instance.Countdown,
             CellList = Board.Instance.GetOccupiedCells().ConvertAll(cell => cell.ToSaved()),
             SaveSlotList = [.. tray.Pieces.Select(piece => new SaveSlot(piece.Index, piece.Info, piece.GetFillElement()))],

@@ -45,7 +45,7 @@ public static partial class Kit
         public Image Shade()
         {
             sceneObject.Add(new PointerTarget());
-            return sceneObject.Add(new Image { Color = Palette.Shade });
+            return sceneObject.Add(new Image { Color = Palette.Shade, CoversMargins = true });
         }
 
         /// <summary>One line of ink, for paper.</summary>

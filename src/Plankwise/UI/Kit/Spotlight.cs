@@ -1,12 +1,14 @@
 namespace Quorvane;
 
-/// <summary>Dims its rectangle, but for framed holes. No two holes may lie side by side.</summary>
+/// <summary>Dims the whole window, but for framed holes. No two holes may lie side by side.</summary>
 public sealed class Spotlight : Graphic
 {
     /// <summary>A hole's corners are cut off this far along its edges, where its rounded frame hides the cut.</summary>
     private const float Chamfer = 14;
 
     private readonly List<SceneObject> holes = [];
+
+    public Spotlight() => CoversMargins = true;
 
     /// <summary>Adds a hole, below those added before it. It is open while its object is active.</summary>
     public SceneObject Hole(string name)

@@ -113,6 +113,28 @@ public sealed class Painter
                 DrawList.Add(quad, view.Rank, view.Clip);
             }
         }
+
+        if (graphic.CoversMargins)
+        {
+            CoverMargins(graphic.Color.Faded(view.Alpha).Clamped().Premultiplied(), view.Rank);
+        }
+    }
+
+    /// <summary>The margins lie either beside the screen or above and below it.</summary>
+    private void CoverMargins(Color color, int rank)
+    {
+        var window = Camera.Main.Window;
+        if (window == screen)
+        {
+            return;
+        }
+
+        var (whole, inner) = (window.Bounds, screen.Bounds);
+        var axis = window.Width > screen.Width ? Vector2.UnitX : Vector2.UnitY;
+        var before = whole with { Max = whole.Max - ((whole.Max - inner.Min) * axis) };
+        var after = whole with { Min = inner.Max * axis };
+        DrawList.Add(new Quad(atlas.White, before, color), rank, window);
+        DrawList.Add(new Quad(atlas.White, after, color), rank, window);
     }
 
     private static void Build(Graphic graphic, Mesh mesh)

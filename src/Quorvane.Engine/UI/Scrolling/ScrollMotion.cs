@@ -9,6 +9,9 @@ internal sealed class ScrollMotion
     private const float Spring = 14;
     private const float SpeedTracking = 25;
 
+    /// <summary>Above this speed a press is meant to stop the list; below it, for the row that it lands on.</summary>
+    private const float FlyingSpeed = 100;
+
     private const float SlowestSpeed = 10;
     private const float CloseEnough = 0.1f;
 
@@ -28,6 +31,8 @@ internal sealed class ScrollMotion
     public float End { get; private set; }
 
     public bool IsHeld => grip != null;
+
+    public bool IsFlying => !IsHeld && Math.Abs(speed) > FlyingSpeed;
 
     public float Position
     {

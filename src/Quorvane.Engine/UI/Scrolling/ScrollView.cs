@@ -45,6 +45,8 @@ public sealed class ScrollView : PointerTarget
 
     public float ViewLength => Transform.Size[(int)axis];
 
+    protected internal override bool CapturesPress => motion.IsFlying;
+
     /// <summary>The way that the content moves as the position grows.</summary>
     private Vector2 Forward => axis == Axis.Vertical ? Vector2.UnitY : -Vector2.UnitX;
 
@@ -85,7 +87,7 @@ public sealed class ScrollView : PointerTarget
 
     protected override void OnUpdate()
     {
-        // A press on a row reaches that row and not the view, but it should still bring a fling to a halt.
+        // A press on a row reaches that row and not the view, but it should still end a slow drift.
         if (!motion.IsHeld && Input.Press is { } press && Transform.WorldRect.Contains(press))
         {
             motion.Stop();

@@ -34,6 +34,20 @@ public sealed class StartupTests
         Assert.True(Assert.Single(textsAtEachAnnouncement) > 0);
     }
 
+    [Fact]
+    public void All_29_dialogs_are_created_in_order_and_hidden()
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        var dialogs = DialogManager.Instance;
+
+        var created = dialogs.Owner.Children.Select(child => child.Get<BaseDialog>()).ToList();
+
+        Assert.Equal(29, created.Count);
+        Assert.Equal(dialogs.GameDialogs, created.Select(dialog => dialog.GetType().Name));
+        Assert.Equal(created, dialogs.GameDialogs.Select(dialogs.GetDialog));
+        Assert.False(dialogs.IsDialogShowing());
+    }
+
     [Theory]
     [InlineData("Assets/GameMain/DataTables/Element.bytes", false, German)]
     [InlineData("Assets/GameMain/DataTables/Guide.bytes", true, German)]
@@ -42,6 +56,15 @@ public sealed class StartupTests
     [InlineData("Assets/GameMain/Arts/Textures/Elements/Mail.svg", false, German)]
     [InlineData("Assets/GameMain/Arts/Textures/Elements/Chain2.svg", true, German)]
     [InlineData("Assets/Resources/Textures/Kit/spinner.svg", false, German)]
+    [InlineData("Assets/Resources/Configs/TutorialConfig.json", false, German)]
+    [InlineData("Assets/Resources/Configs/TutorialConfig.json", true, German)]
+    [InlineData("Assets/Resources/Configs/Shapes.json", true, German)]
+    [InlineData("Assets/Resources/Configs/ClassicModeShapes.json", false, German)]
+    [InlineData("Assets/Resources/Configs/LevelModeShapes.json", true, German)]
+    [InlineData("Assets/Resources/Configs/ShopConfig.json", false, German)]
+    [InlineData("Assets/Resources/Configs/DiamondShopConfig.json", true, German)]
+    [InlineData("Assets/Resources/Configs/StageConfig.json", true, German)]
+    [InlineData("Assets/Resources/Configs/StageShape_2.json", false, German)]
     public void A_broken_file_is_named_in_a_message_that_offers_to_quit(string file, bool damaged, string opening)
     {
         using var game = GameDriver.Start(Profiles.Veteran(), arrange: host =>

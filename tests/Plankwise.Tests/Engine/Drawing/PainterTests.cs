@@ -85,6 +85,20 @@ public sealed class PainterTests : EngineTest
         Assert.True(Root.Transform.Size is { X: >= 719.9f, Y: >= 1279.9f });
     }
 
+    [Theory]
+    [InlineData(1921, 1080)]
+    [InlineData(300, 1000)]
+    [InlineData(540, 960)]
+    public void A_shade_covers_the_whole_window_once(int width, int height)
+    {
+        App.Resize(width, height);
+        Root.Child("shade").Stretched().Add(new Image { Color = new(0, 0, 0, 0.5f), CoversMargins = true });
+
+        var shaded = Paint().Where(quad => quad[0].Color.A < 1).Select(quad => Vector2.Abs(quad[2].Position - quad[0].Position));
+
+        Assert.Equal(width * height, shaded.Sum(size => size.X * size.Y), tolerance: 10);
+    }
+
     [Fact]
     public void A_frame_allocates_nothing_even_with_tweens_layouts_and_a_list_being_dragged()
     {

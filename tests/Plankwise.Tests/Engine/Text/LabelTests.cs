@@ -11,6 +11,8 @@ public sealed class LabelTests
     [InlineData("abcdefghij", 4, "abcd|efgh|ij")]
     [InlineData("消除方块得分", 4, "消除方块|得分")]
     [InlineData("消除方块。得分", 4, "消除方|块。得分")]
+    [InlineData("Assets/Tables/Guide", 15, "Assets/Tables/|Guide")]
+    [InlineData("at 3/10", 6, "at|3/10")]
     [InlineData("消除方「块」", 4, "消除方|「块」")]
     [InlineData("블록을 놓으세요", 6, "블록을|놓으세요")]
     [InlineData("אבג דה וזח", 6, "הד גבא|חזו")]

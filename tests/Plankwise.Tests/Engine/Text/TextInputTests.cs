@@ -109,6 +109,20 @@ public sealed class TextInputTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_ends_editing_and_only_its_next_press_goes_back()
+    {
+        var wentBack = 0;
+        field.Owner.Child("dialog").Add(new InputShield(() => wentBack++));
+        Click(450);
+
+        Hit(Key.Back);
+        Assert.Equal((false, 0), (field.IsEditing, wentBack));
+
+        Hit(Key.Back);
+        Assert.Equal(1, wentBack);
+    }
+
+    [Fact]
     public void The_placeholder_shows_only_in_an_empty_field_at_rest()
     {
         Assert.Equal("Name", stage.Read());

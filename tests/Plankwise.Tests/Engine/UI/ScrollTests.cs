@@ -25,9 +25,9 @@ public sealed class ScrollTests : EngineTest
     }
 
     [Fact]
-    public void A_fling_coasts_until_a_press_stops_it()
+    public void A_fling_coasts_until_a_tap_stops_it_and_only_the_next_tap_clicks()
     {
-        view.Content.Add(new Button());
+        AddButton(view.Content, "row").Owner.Stretched();
         Drag(perFrame: 20, frames: 8);
         var released = view.Position;
         Step(10);
@@ -37,6 +37,10 @@ public sealed class ScrollTests : EngineTest
         var stopped = view.Position;
         Pass(1);
         Assert.Equal(stopped, view.Position);
+        AssertNotes("");
+
+        Tap(0, 0);
+        AssertNotes("row");
     }
 
     [Theory]

@@ -21,7 +21,8 @@ public sealed record RewardPanel(
     {
         root.Stretched().Hidden().Add(new PointerTarget());
         var scenery = root.Child("Scenery").Stretched();
-        var backdrop = scenery.Child("Backdrop").Stretched().Add(new Image { Color = Palette.Shade with { A = 0.94f } }).Owner;
+        var backdrop = scenery.Child("Backdrop").Stretched();
+        backdrop.Add(new Image { Color = Palette.Shade with { A = 0.94f }, CoversMargins = true });
         backdrop.Child("Glow").At(0, -90).Sized(900).Panel(Art.Effect("glow"), Palette.Amber.Faded(0.5f));
         backdrop.Child("Rays").At(0, -90).Rays(1200, opacity: 0.4f);
         backdrop.Child("Sparkles").At(0, -20).Sparkles(560, 560, perSecond: 8);

@@ -13,6 +13,9 @@ public sealed class GiftBox(SceneObject body, SceneObject lid, SceneObject burst
     private const float Side = 420;
     private const float ExplodeSeconds = 1.1f;
 
+    /// <summary>Seconds from the box's arrival to its first jolt, the only one that is heard.</summary>
+    private const float FirstJolt = 0.45f;
+
     /// <summary>How far into the opening the lid comes off; until then the box crouches.</summary>
     private const float Pop = 0.27f;
 
@@ -35,6 +38,7 @@ public sealed class GiftBox(SceneObject body, SceneObject lid, SceneObject burst
         burst.Child("Sparkles").At(0, 90).Sparkles(300, 200, perSecond: 12);
 
         var box = root.Add(new GiftBox(body, lid, burst));
+        root.Add(new AudioEvent());
         root.Add(new Animator(
             new Clip(Shut, 0.1f, _ => box.Open(0)), Wobble(body.Transform), new Clip(Explode, ExplodeSeconds, box.Open)));
         return box;
@@ -44,7 +48,15 @@ public sealed class GiftBox(SceneObject body, SceneObject lid, SceneObject burst
     public static Clip Wobble(Transform box) =>
         new(Start, 1.5f, t => box.Rotation = 6 * WobbleStrength.At(t) * float.SinPi(t * 14)) { Loops = true };
 
-    public void Play(string clip) => Owner.Get<Animator>().Play(clip);
+    public void Play(string clip)
+    {
+        StopRoutines();
+        Owner.Get<Animator>().Play(clip);
+        if (clip == Start)
+        {
+            Timer.Schedule(this, FirstJolt, Owner.Get<AudioEvent>().BoxJump);
+        }
+    }
 
     private void Open(float progress)
     {

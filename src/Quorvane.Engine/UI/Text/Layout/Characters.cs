@@ -53,7 +53,7 @@ internal static class Characters
         !IsSpace(after)
         && !NeverStartALine.Contains(after)
         && !NeverEndALine.Contains(before)
-        && (IsSpace(before) || IsUnspaced(before) || IsUnspaced(after) || (before == '-' && char.IsLetter(after)));
+        && (IsSpace(before) || IsUnspaced(before) || IsUnspaced(after) || (before is '-' or '/' && char.IsLetter(after)));
 
     private static bool IsUnspaced(char character) =>
         character is (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF')
