@@ -9,8 +9,18 @@ public static class Resources
     public static T Load<T>(string path)
         where T : class, IAsset<T> => Assets.Load<T>(KeyOf<T>(path));
 
-    public static IEnumerable<T> LoadAll<T>(string folder)
-        where T : class, IAsset<T> => Assets.KeysIn<T>(Folder + folder).Select(Assets.Load<T>);
+    /// <summary>A damaged one is logged and left out, so that it doesn't cost the others.</summary>
+    public static List<T> LoadAll<T>(string folder)
+        where T : class, IAsset<T>
+    {
+        var loaded = new List<T>();
+        foreach (var key in Assets.KeysIn<T>(Folder + folder))
+        {
+            Guard.Run(() => loaded.Add(Assets.Load<T>(key)));
+        }
+
+        return loaded;
+    }
 
     /// <summary>Builds a template and puts it on stage.</summary>
     public static SceneObject Instantiate(string path, SceneObject? parent = null) => Load<Template>(path).Instantiate(parent);

@@ -22,7 +22,7 @@ public static partial class Kit
         return new DialogFrame(root, panel, body, ribbon, close);
     }
 
-    /// <summary>A dimmed screen and an empty panel that pops in and out, by the root animator's clips "show" and "hide".</summary>
+    /// <summary>A dimmed screen and an empty panel that pops in and out, by the root's clips "show" and "hide".</summary>
     public static (SceneObject Root, SceneObject Panel) Popup(string name)
     {
         var root = new SceneObject(name).Stretched();

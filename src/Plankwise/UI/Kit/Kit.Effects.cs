@@ -68,7 +68,7 @@ public static partial class Kit
 
         /// <summary>Makes the object swell and shrink for ever, to draw the eye.</summary>
         public Animator Pulse(float swell = 0.06f, float seconds = 1.2f) => sceneObject.Add(new Animator(
-            new Clip("pulse", seconds, t => sceneObject.Transform.Scale = new Vector2(1 + (swell * float.SinPi(t) * float.SinPi(t))))
+            new Clip("pulse", seconds, t => sceneObject.Transform.Scale = new(1 + (swell * float.SinPi(t) * float.SinPi(t))))
             {
                 Loops = true,
             }));

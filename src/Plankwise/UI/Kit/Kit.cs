@@ -75,17 +75,20 @@ public static partial class Kit
                 .Caption(title, 46, outline: Palette.EdgeOf(ButtonColor.Red));
 
         /// <summary>A track with a green bar in it, 36 high; set the bar's <see cref="Image.Fill"/>.</summary>
-        public Image ProgressBar() => sceneObject.Panel(Art.Kit("bar_track")).Child("Bar").Stretched().Add(new Image(Art.Kit("bar_fill")));
+        public Image ProgressBar() =>
+            sceneObject.Panel(Art.Kit("bar_track")).Child("Bar").Stretched().Add(new Image(Art.Kit("bar_fill")));
 
         /// <summary>Adds a red dot at the top right corner.</summary>
-        public SceneObject RedDot() => sceneObject.Child("RedDot").Anchored(Anchor.TopRight).At(-8, -8).Picture(Art.Kit("badge_red")).Owner;
+        public SceneObject RedDot() =>
+            sceneObject.Child("RedDot").Anchored(Anchor.TopRight).At(-8, -8).Picture(Art.Kit("badge_red")).Owner;
 
         /// <summary>A pill, 52 high, with an icon over its left end and a number in it.</summary>
         /// <param name="endRoom">Room to leave at the right end.</param>
         public Label Counter(Sprite icon, string labelName = "Count", float endRoom = 16)
         {
             sceneObject.Pill().Child("Icon").Anchored(Anchor.Left).At(14, 0).Sized(60).Picture(icon);
-            return sceneObject.Child(labelName).Stretched(left: 48, right: endRoom).Add(new Label("0") { FontSize = 28, Color = Palette.Paper });
+            return sceneObject.Child(labelName).Stretched(left: 48, right: endRoom)
+                .Add(new Label("0") { FontSize = 28, Color = Palette.Paper });
         }
     }
 }

@@ -1,7 +1,8 @@
 namespace Quorvane;
 
 /// <summary>The game's name in two words, with three pieces tumbling round it; about 620 by 340.</summary>
-public sealed record Logo(SceneObject FirstWord, SceneObject SecondWord, SceneObject Block, SceneObject Bomb, SceneObject GemBlock)
+public sealed record Logo(
+    SceneObject FirstWord, SceneObject SecondWord, SceneObject Block, SceneObject Bomb, SceneObject GemBlock)
 {
     public static Logo Build(SceneObject parent)
     {

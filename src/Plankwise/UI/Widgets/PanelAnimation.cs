@@ -3,7 +3,6 @@ namespace Quorvane;
 /// <summary>Slides a whole panel on or off the screen. While one slide runs, requests for another are ignored.</summary>
 public sealed class PanelAnimation : Behaviour
 {
-    private const float DesignWidth = 720;
     private const int Left = -1;
     private const int Right = 1;
 
@@ -14,7 +13,7 @@ public sealed class PanelAnimation : Behaviour
     private bool CanSlide => IsRunning && !IsAnimating;
 
     /// <summary>A screen wider than the design needs a longer slide to take the panel out of sight.</summary>
-    private float Distance => Math.Max(DesignWidth, Transform.Size.X);
+    private float Distance => Math.Max(ScreenManager.PixelDesignWidth, Transform.Size.X);
 
     public void SlideInFromLeft(Action<SceneObject>? finishAction = null) => SlideIn(Left, finishAction);
 

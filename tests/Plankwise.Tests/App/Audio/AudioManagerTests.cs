@@ -19,6 +19,18 @@ public sealed class AudioManagerTests
     }
 
     [Fact]
+    public void A_damaged_clip_is_named_in_the_log_and_silences_no_other()
+    {
+        const string Clip = "Assets/Resources/Sound/bomb.wav";
+        using var game = new BareGame(host => host.Assets.Write(Clip, "not a sound"u8));
+
+        game.Spawn(new AudioManager()).PlayAudioMusic(AudioManager.BackgroundMusic);
+
+        Assert.Equal([AudioManager.BackgroundMusic], game.Host.Speakers.Audible);
+        Assert.Contains(Clip, Assert.Single(game.Host.Log.TakeErrors()));
+    }
+
+    [Fact]
     public void The_profiles_switches_hold_for_overlapping_copies_and_come_back_after_an_ad()
     {
         using var game = new BareGame();
