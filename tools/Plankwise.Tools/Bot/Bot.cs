@@ -8,6 +8,9 @@ public sealed class Bot(GameDriver game)
     /// <summary>Game time to let pass before each move. With none, a timed game lasts until the board is full.</summary>
     public float SecondsPerMove { get; init; }
 
+    /// <summary>Drops each piece on the first place where it fits, and so loses soon.</summary>
+    public bool IsCareless { get; init; }
+
     /// <summary>Hears of each move once it has been played out.</summary>
     public Action<Move>? Moved { get; init; }
 
@@ -58,7 +61,7 @@ public sealed class Bot(GameDriver game)
         throw new DriverException($"The board keeps refusing {Choose()}:\n{game.Snapshot()}");
     }
 
-    private static Move? Choose()
+    private Move? Choose()
     {
         var board = Board.Instance;
         var tray = ShapeController.Instance.Pieces
@@ -67,7 +70,8 @@ public sealed class Bot(GameDriver game)
         var goals = LevelManager.Instance.RunningLevel is { GoalMode: GoalMode.Collect }
             ? GameSceneUIManager.Instance.LevelTopUI.GetCollectData()
             : [];
-        return MoveChooser.Choose(new BoardView(board.RowSize, board.GetOccupiedCells().ConvertAll(Look)), tray, goals);
+        var view = new BoardView(board.RowSize, board.GetOccupiedCells().ConvertAll(Look));
+        return IsCareless ? MoveChooser.FirstFit(view, tray) : MoveChooser.Choose(view, tray, goals);
     }
 
     private static CellView Look(Cell cell)

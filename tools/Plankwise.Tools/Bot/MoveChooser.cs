@@ -66,6 +66,21 @@ public sealed class MoveChooser
     public static Move? Choose(BoardView board, IReadOnlyList<PieceView> tray, IReadOnlyDictionary<string, int> remainingGoals) =>
         new MoveChooser(board, remainingGoals).Choose(tray);
 
+    /// <returns>The lowest place of the first piece that fits anywhere; null when none does.</returns>
+    public static Move? FirstFit(BoardView view, IReadOnlyList<PieceView> tray)
+    {
+        var board = new Bitboard(view.Size);
+        var free = view.Occupied.Aggregate(board.All, (cells, cell) => cells & ~Bitboard.Cell(cell.Row, cell.Col));
+        var moves =
+            from piece in tray
+            let corners = board.Fits(Bitboard.Shape(piece), free)
+            from row in Enumerable.Range(0, board.Size)
+            from col in Enumerable.Range(0, board.Size)
+            where (corners & Bitboard.Cell(row, col)) != 0
+            select (Move?)new Move(piece.Slot, row, col);
+        return moves.FirstOrDefault();
+    }
+
     private Move? Choose(IReadOnlyList<PieceView> tray)
     {
         var shapes = tray.Select(Bitboard.Shape).ToArray();

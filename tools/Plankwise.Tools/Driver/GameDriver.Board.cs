@@ -37,7 +37,7 @@ public sealed partial class GameDriver
             ],
         };
         change?.Invoke(save);
-        FileIOHelper.Instance.SaveFile(SavedGamePath(mode), save);
+        FileIOHelper.Instance.SaveFile($"{App.Host.DataDirectory}/{SavedGameFile(mode)}", save);
         EnterMode(mode);
     }
 
@@ -48,7 +48,7 @@ public sealed partial class GameDriver
         Assets.Write(LevelKey(mode), System.Text.Encoding.UTF8.GetBytes(LevelFile.Write(level)));
     }
 
-    public static string SavedGamePath(GameType mode) => HeadlessHost.PathOf($"{mode}Cache.dat");
+    public static string SavedGamePath(GameType mode) => HeadlessHost.PathOf(SavedGameFile(mode));
 
     /// <summary>Drops a tray piece with the bottom left corner of its bounding box on a cell, and lets it land.</summary>
     /// <returns>Whether the board took it.</returns>
@@ -78,6 +78,8 @@ public sealed partial class GameDriver
 
         static string Carried(ElementName element, int square) => element == ElementName.Block ? "" : $":{element}@{square}";
     }
+
+    private static string SavedGameFile(GameType mode) => $"{mode}Cache.dat";
 
     private static string LevelKey(GameType mode) => mode switch
     {

@@ -11,13 +11,18 @@ public sealed partial class GameDriver : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
+    private readonly HeadlessHost? host;
+    private readonly Action<bool> frame;
+
     private GameDriver(HeadlessHost host)
     {
-        Host = host;
+        (this.host, frame) = (host, HeadlessFrame);
         App = Open();
     }
 
-    public HeadlessHost Host { get; }
+    private GameDriver(App app, Action frame) => (App, this.frame) = (app, _ => frame());
+
+    public HeadlessHost Host => host ?? throw new InvalidOperationException("This game runs on a host of its own.");
 
     public App App { get; private set; }
 
@@ -45,6 +50,10 @@ public sealed partial class GameDriver : IDisposable
         return new GameDriver(host);
     }
 
+    /// <summary>Plays a game that runs on a host of its own, such as a real window. Whoever opened it closes it.</summary>
+    /// <param name="frame">Runs one frame of <see cref="FrameSeconds"/>.</param>
+    public static GameDriver Attach(App app, Action frame) => new(app, frame);
+
     /// <summary>Closes the window and opens the game again on the same machine.</summary>
     /// <param name="killed">The game gets no chance to save.</param>
     /// <param name="meanwhile">What happens while the game is closed.</param>
@@ -64,8 +73,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Host.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            App.Frame(FrameSeconds, draw);
+            frame(draw);
         }
     }
 
@@ -135,6 +143,12 @@ public sealed partial class GameDriver : IDisposable
         ThrowIfErrors();
     }
 
+    private void HeadlessFrame(bool draw)
+    {
+        Host.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        App.Frame(FrameSeconds, draw);
+    }
+
     private App Open()
     {
         var app = DesktopGame.Create(Host.Build(), Host.Settings, Host.WindowSize.Width, Host.WindowSize.Height);
@@ -150,5 +164,5 @@ public sealed partial class GameDriver : IDisposable
     }
 
     private DriverException Failure(string message) =>
-        new(string.Join('\n', Host.Log.TakeErrors().Distinct().Take(5).Prepend(message)));
+        new(string.Join('\n', (host?.Log.TakeErrors() ?? []).Distinct().Take(5).Prepend(message)));
 }
