@@ -38,7 +38,7 @@ public static class EmailUtils
         Open("My suggestion is:" + new string('\n', BlankLines) + string.Join('\n', lines) + '\n');
     }
 
-    /// <summary>The short form, for the contact buttons.</summary>
+    /// <summary>The short form, for the contact buttons. Coming back from it counts as a return to the game.</summary>
     public static void SendContactMail()
     {
         const int BlankLines = 14;
@@ -58,6 +58,6 @@ public static class EmailUtils
     /// <summary>Mail clients show the "+" of form encoding as a plus sign, so a blank becomes "%20".</summary>
     public static string MyEscapeURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20", StringComparison.Ordinal);
 
-    private static void Open(string body) =>
-        StoreLinks.Open($"mailto:{GameSettings.Current.SupportAddress}?subject={MyEscapeURL(Subject)}&body={MyEscapeURL(body)}");
+    private static void Open(string body) => App.Current.OpenLink(
+        $"mailto:{GameSettings.Current.SupportAddress}?subject={MyEscapeURL(Subject)}&body={MyEscapeURL(body)}");
 }

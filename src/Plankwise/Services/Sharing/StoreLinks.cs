@@ -29,7 +29,7 @@ public static class StoreLinks
         Open($"https://{settings.StoreHost}/store/apps/developer?id={Uri.EscapeDataString(settings.DeveloperName)}");
     }
 
-    internal static void Open(string url)
+    private static void Open(string url)
     {
         GlobalVariables.ResumeFromDesktop = false;
         App.Current.OpenLink(url);

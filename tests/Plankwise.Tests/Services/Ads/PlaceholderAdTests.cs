@@ -78,8 +78,7 @@ public sealed class PlaceholderAdTests : IDisposable
             GameServices.ShowLeaderboards,
             StoreLinks.OpenRatePage,
             StoreLinks.OpenMakerPage,
-            EmailUtils.SendEMail,
-            EmailUtils.SendContactMail,
+            ((RateDlg)DialogManager.Instance.GetDialog(DialogName.RateDlg)!).OnEmailRate,
         ];
         foreach (var leave in waysOut)
         {

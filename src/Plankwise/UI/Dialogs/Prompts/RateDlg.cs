@@ -24,6 +24,7 @@ public sealed partial class RateDlg(IReadOnlyList<SceneObject> checkmarks, Butto
     /// <summary>The dialog stays until the player comes back from the mail.</summary>
     public void OnEmailRate()
     {
+        GlobalVariables.ResumeFromDesktop = false;
         GlobalVariables.SwitchOutRate = true;
         Log.Info("SendEMail");
         EmailUtils.SendEMail();
