@@ -73,6 +73,7 @@ public sealed partial class InitGame
             }
             yield return Wait.NextFrame;
         }
+        NotificationManager.RegisterForNotification();
         NotificationManager.UnregisterAllNotifications();
         yield return Wait.Until(() => ProcedurePreload.Loaded);
         LanguageManager.Load();

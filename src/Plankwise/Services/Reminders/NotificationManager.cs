@@ -12,6 +12,9 @@ public static class NotificationManager
     private static readonly int[] LongAbsenceUtcHours = [12, 16, 20];
     private static readonly TimeSpan TimeOfDay = new(8, 30, 0);
 
+    /// <summary>The moment to ask for the player's permission, which no scheduler here requires.</summary>
+    public static void RegisterForNotification() { }
+
     /// <summary>Moves all eight reminders to their days, counted from today.</summary>
     public static void RegisterNotifications()
     {
