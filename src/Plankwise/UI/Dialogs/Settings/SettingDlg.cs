@@ -42,12 +42,7 @@ public sealed class SettingDlg(SceneObject hint, SceneObject restartButton, Acti
         Profile.LevelLoseCount++;
         GameLogic.Instance.RetryLevel(showTutorial: false, RestartSeconds);
         Preferences.Increment(PreferenceKey.FailedAttempts);
-        if (GameAdLogic.IsShowResumeGameInterstitial(resumeFromDesktop: false))
-        {
-            QuorvaneAdManager.Instance.ShowInterstitial(nameof(PlaceType.restart));
-            TALogController.LogWatchAd(WatchAdType.interstitial, PlaceType.restart);
-        }
-
+        Interstitials.ShowIfDue("restart", PlaceType.restart);
         Close();
     }
 
