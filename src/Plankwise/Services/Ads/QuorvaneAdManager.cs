@@ -3,7 +3,7 @@ namespace Quorvane;
 /// <summary>The one door through which the game shows ads. Ask <see cref="GameAdLogic"/> first whether it may.</summary>
 public sealed class QuorvaneAdManager : MonoSingleton<QuorvaneAdManager>
 {
-    /// <summary>How long after a video's close the service may still report its reward.</summary>
+    /// <summary>A reward reported after the close mostly follows it at once, so a caller hears of none only after this.</summary>
     private const float LateRewardSeconds = 0.3f;
 
     private bool rewardedVideoFinished;
@@ -49,7 +49,9 @@ public sealed class QuorvaneAdManager : MonoSingleton<QuorvaneAdManager>
     }
 
     /// <summary>A video that earns its reward ends in the message <see cref="EventMessageType.WatchAdsFinishEvent"/>.</summary>
-    /// <param name="unrewarded">Runs instead if there is no video, it fails to show, or it is closed early.</param>
+    /// <param name="unrewarded">
+    /// Runs if there is no video, it fails to show, or it is closed with no reward so far. One that comes later still pays.
+    /// </param>
     public void ShowRewardVideo(WatchAdsType type, Action? unrewarded = null)
     {
         if (!IsRewardVideoLoaded())
@@ -95,25 +97,21 @@ public sealed class QuorvaneAdManager : MonoSingleton<QuorvaneAdManager>
         rewardedVideoClosed = true;
         AudioManager.Instance.Resume();
         CheckReward();
-        Timer.Schedule(this, LateRewardSeconds, GiveUpReward);
+        Timer.Schedule(this, LateRewardSeconds, ReportUnrewarded);
     }
 
     public void RewardVideoFailedCallback()
     {
         AudioManager.Instance.Resume();
-        GiveUpReward();
+        ReportUnrewarded();
     }
 
     protected override void Init() => Owner.KeepAcrossScenes();
 
-    /// <summary>Once the caller has been told that there is no reward, none is paid.</summary>
-    private void GiveUpReward()
+    private void ReportUnrewarded()
     {
-        if (unrewardedCallback is { } callback)
-        {
-            (rewardPaid, unrewardedCallback) = (true, null);
-            callback();
-        }
+        (var callback, unrewardedCallback) = (unrewardedCallback, null);
+        callback?.Invoke();
     }
 
     /// <summary>The service reports the reward and the close in either order, and may repeat itself.</summary>

@@ -11,6 +11,7 @@ public sealed partial class GameOverRewardVideoDlg : BaseDialog
 
     private Tween? timeTween;
     private int? shownDigit;
+    private bool declined;
 
     public required Image ImgProgress { get; init; }
 
@@ -23,6 +24,10 @@ public sealed partial class GameOverRewardVideoDlg : BaseDialog
     public required SceneObject BtnFreeContinue { get; init; }
 
     public required SceneObject BtnCancel { get; init; }
+
+    /// <summary>The lost board is still there: the player has not gone on with it, restarted or left.</summary>
+    internal static bool IsBoardWaiting =>
+        App.Find<GameLogic>() is { State: GameLogic.GameState.Over } && !GlobalVariables.RestartGame && !GameLogic.IsLeaving;
 
     private static GameLogic Game => GameLogic.Instance;
 
@@ -39,6 +44,7 @@ public sealed partial class GameOverRewardVideoDlg : BaseDialog
         BtnWatchAd.Active = QuorvaneAdManager.Instance.IsRewardVideoLoaded() && !videoIsUsedUp && !isFree;
         BtnFreeContinue.Active = isFree;
         Game.ContinueNum++;
+        declined = false;
         TopCanvasManager.Instance.ToggleTouchMask(false);
 
         BtnCancel.Active = false;
@@ -62,7 +68,6 @@ public sealed partial class GameOverRewardVideoDlg : BaseDialog
         TALogController.LogSpendCoins(SpendCoinsType.fail_refresh, ContinuePrice);
     }
 
-    /// <summary>A video that earns nothing ends the game, as a refusal would have.</summary>
     public void WatchAD()
     {
         EndOffer();
@@ -70,7 +75,7 @@ public sealed partial class GameOverRewardVideoDlg : BaseDialog
         Game.State = GameLogic.GameState.Over;
         GameAdLogic.IsShowRewardedVideo();
         var purpose = Mode == GameType.Classic ? WatchAdsType.ClassicLose : WatchAdsType.LevelLose;
-        QuorvaneAdManager.Instance.ShowRewardVideo(purpose, () => App.Find<GameLogic>()?.ProcessRewardVideoNotFinished());
+        QuorvaneAdManager.Instance.ShowRewardVideo(purpose, unrewarded: ComeBack);
         TALogController.LogWatchAd(WatchAdType.video, PlaceType.level_fail);
     }
 
@@ -86,6 +91,7 @@ public sealed partial class GameOverRewardVideoDlg : BaseDialog
     public void BtnCancelClicked()
     {
         EndOffer();
+        declined = true;
         Interstitials.ShowIfDue("no thanks", PlaceType.level_fail, InterstitialCallback);
     }
 
@@ -118,11 +124,26 @@ public sealed partial class GameOverRewardVideoDlg : BaseDialog
 
     private static void InterstitialCallback() => App.Find<GameLogic>()?.ProcessGameOver();
 
-    private static void OnWatchAdsFinishEvent(object? purpose)
+    /// <summary>A late reward may find this offer or the lost level's dialog back on the screen, or the game summed up.</summary>
+    private void OnWatchAdsFinishEvent(object? purpose)
     {
-        if (purpose is WatchAdsType.ClassicLose or WatchAdsType.LevelLose)
+        var isSummedUp = declined && !HasGoal;
+        if (purpose is WatchAdsType.ClassicLose or WatchAdsType.LevelLose && IsBoardWaiting && !isSummedUp)
         {
-            App.Find<GameLogic>()?.ProcessRewardVideoFinished();
+            Hide();
+            DialogManager.Instance.HideDialog(DialogName.LevelLoseDlg);
+            Game.ProcessRewardVideoFinished();
+        }
+    }
+
+    /// <summary>After a video that earned nothing the same choices stand, and count as the same offer.</summary>
+    private void ComeBack()
+    {
+        if (IsBoardWaiting)
+        {
+            Show(data: null);
+            BtnCancel.Active = true;
+            StartCountDown();
         }
     }
 

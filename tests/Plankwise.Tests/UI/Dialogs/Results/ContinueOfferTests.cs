@@ -74,21 +74,50 @@ public sealed class ContinueOfferTests
     }
 
     [Fact]
-    public void A_video_that_is_closed_early_leads_to_the_result_and_from_there_back_to_it()
+    public void A_video_that_is_closed_early_brings_back_the_dialog_that_offered_it()
     {
         using var game = GameDriver.Launch(Profiles.Veteran());
         game.EnterLostGame(GameType.Level);
-        for (var video = 0; video < 2; video++)
-        {
-            game.Tap("WatchVideo");
-            game.CloseAd();
-            game.WaitUntil(() => game.Shows(DialogName.LevelLoseDlg), seconds: 2);
-        }
+        game.Tap("WatchVideo");
+        game.CloseAd();
+        game.Wait(1);
+        Assert.Equal((true, 1), (game.CanTap("PayToContinue"), GameLogic.Instance.ContinueNum));
+
+        game.Tap("NoThanks");
+        game.CloseAd();
+        game.Tap("WatchVideo");
+        game.CloseAd();
+        game.WaitUntil(() => game.Shows(DialogName.LevelLoseDlg), seconds: 2);
 
         Assert.Equal((1, 1), (Preferences.GetInt(PreferenceKey.FailedAttempts), UserData.Current.LevelLoseCount));
         game.Tap("WatchVideo");
         game.WatchVideo();
         game.WaitUntil(() => GameLogic.Instance.State == GameLogic.GameState.Run);
+    }
+
+    [Theory]
+    [InlineData(GameType.Classic, false, GameLogic.GameState.Run)]
+    [InlineData(GameType.Level, true, GameLogic.GameState.Run)]
+    [InlineData(GameType.Classic, true, GameLogic.GameState.Over)]
+    public void A_reward_long_after_the_close_continues_any_game_that_is_not_summed_up(
+        GameType mode, bool declined, GameLogic.GameState state)
+    {
+        var ads = new ScriptedAds { IsRewardedVideoAvailable = true };
+        using var game = GameDriver.Launch(Profiles.Veteran(), arrange: host => host.Ads = ads);
+        game.EnterLostGame(mode);
+        game.Tap("WatchVideo");
+        ads.Raise(AdEventKind.RewardedVideoAdOpened, AdEventKind.RewardedVideoAdClosed);
+        game.Wait(3);
+        if (declined)
+        {
+            game.Tap("NoThanks");
+        }
+
+        ads.Raise(AdEventKind.RewardedVideoAdRewarded);
+        game.Wait(3);
+
+        Assert.Equal(state, GameLogic.Instance.State);
+        Assert.Equal(state == GameLogic.GameState.Over, DialogManager.Instance.IsDialogShowing());
     }
 
     [Fact]
@@ -100,7 +129,9 @@ public sealed class ContinueOfferTests
         game.Tap("WatchVideo");
         ads.IsRewardedVideoAvailable = false;
         ads.Raise(AdEventKind.RewardedVideoAdShowFailed);
+        game.Wait(1);
 
+        game.Tap("NoThanks");
         game.Tap("WatchVideo");
         Assert.Contains(LanguageManager.GetString("#ad_loading"), game.Texts);
         Assert.True(game.CanTap("Retry"));

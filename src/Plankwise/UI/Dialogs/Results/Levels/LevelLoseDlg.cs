@@ -68,7 +68,7 @@ public sealed class LevelLoseDlg : LevelResultDlg
     /// <summary>Shows the dialog as it was, without counting the loss again.</summary>
     private void ComeBack()
     {
-        if (App.Find<GameLogic>() is { State: GameLogic.GameState.Over } && !GlobalVariables.RestartGame && !GameLogic.IsLeaving)
+        if (GameOverRewardVideoDlg.IsBoardWaiting)
         {
             Show(data: null);
         }
