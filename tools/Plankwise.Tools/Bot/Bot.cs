@@ -18,7 +18,7 @@ public sealed class Bot(GameDriver game)
     private static bool IsOver =>
         GameLogic.Instance.State == GameLogic.GameState.Over && !GlobalVariables.RestartGame;
 
-    private static bool IsBeingTaught =>
+    public static bool IsBeingTaught =>
         GuideManager.Instance.ShowingGuide || ObstacleTutorial.Instance is { Owner.Active: true };
 
     /// <summary>Plays until the game is won or lost, or the moves are used up.</summary>
@@ -61,7 +61,8 @@ public sealed class Bot(GameDriver game)
         throw new DriverException($"The board keeps refusing {Choose()}:\n{game.Snapshot()}");
     }
 
-    private Move? Choose()
+    /// <summary>The best move in the game on the screen; none when no piece fits.</summary>
+    public Move? Choose()
     {
         var board = Board.Instance;
         var tray = ShapeController.Instance.Pieces

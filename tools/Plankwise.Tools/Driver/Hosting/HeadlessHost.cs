@@ -41,6 +41,8 @@ public sealed class HeadlessHost(int seed = 1) : IDisposable
 
     public OffscreenRenderer Renderer { get; } = new();
 
+    public IRasteriser Rasteriser { get; set; } = new SvgRasteriser();
+
     /// <summary>Those of the latest launch.</summary>
     public SilentSpeakers Speakers { get; private set; } = new();
 
@@ -58,7 +60,7 @@ public sealed class HeadlessHost(int seed = 1) : IDisposable
         Network = Network,
         Log = Log,
         Renderer = Renderer,
-        Rasteriser = new SvgRasteriser(),
+        Rasteriser = Rasteriser,
         Typesetter = new SkiaTypesetter(),
         Speakers = Speakers = new SilentSpeakers(),
         Shell = Shell,

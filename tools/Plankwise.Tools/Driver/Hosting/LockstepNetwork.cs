@@ -1,4 +1,4 @@
-namespace Quorvane.Plankwise.Tests;
+namespace Quorvane.Plankwise.Tools;
 
 /// <summary>Real HTTP whose answer is in before the call returns, so that a fast game clock can't time it out.</summary>
 public sealed class LockstepNetwork() : DelegatingHandler(new SystemNetwork())
