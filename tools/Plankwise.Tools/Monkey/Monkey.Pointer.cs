@@ -4,6 +4,13 @@ public sealed partial class Monkey
 {
     private const float LongPressSeconds = 2.5f;
 
+    /// <summary>The buttons that lead deeper into the game, which blind pressing would seldom string together.</summary>
+    private static readonly string[] Onward =
+    [
+        "Level", "Classic", "Advance", "DailyPuzzle", "PlayDaily", "DailyDone", "Contest", "Join", "ResultTab", "Ranking", "Claim",
+        "ClaimReward", "CollectAll", "Confirm", "Next", "Retry", "NoThanks", "Watch", "WatchVideo", "LeaveAd", "OpenBox", "Collect",
+    ];
+
     /// <summary>The window and a little around it, where a drag can stray.</summary>
     private Vector2 Anywhere => game.App.Camera.ToWorld(dice.PointIn(game.App.Camera.Window.Bounds.Grown(10)));
 
@@ -20,16 +27,29 @@ public sealed partial class Monkey
         LetGo(game.Hold(move.Slot, move.Row, move.Col), breaksOff: dice.OneIn(mood == Mood.Frantic ? 5 : 100));
     }
 
-    private void PressControl()
+    private void PressOn()
     {
-        if (PickControl() is not { } control)
+        if (game.Shows("VideoAd") && !game.CanTap("LeaveAd"))
+        {
+            Dawdle();
+            return;
+        }
+
+        Press(PickControl(target => Onward.Contains(target.Owner.Name)) ?? PickControl());
+    }
+
+    private void PressControl() => Press(PickControl());
+
+    private void Press(PointerTarget? control)
+    {
+        if (control == null)
         {
             PressAnywhere();
             return;
         }
 
         var (name, point) = ($"{control.Owner.Parent?.Name}/{control.Owner.Name}", control.Transform.WorldRect.Centre);
-        if (dice.OneIn(control is LongPressText ? 2 : 25))
+        if (dice.OneIn(control is LongPressText ? 6 : 25))
         {
             Note($"holds {name}");
             game.Press(point);
@@ -43,10 +63,38 @@ public sealed partial class Monkey
     }
 
     /// <summary>First a name and then one that bears it, so that the rows of a list don't crowd a lone button out.</summary>
-    private PointerTarget? PickControl()
+    private PointerTarget? PickControl(Func<PointerTarget, bool>? suits = null)
     {
-        var namesakes = game.Reachable.GroupBy(target => string.Concat(target.Owner.Name.Where(char.IsLetter))).ToList();
+        var namesakes = game.Reachable
+            .Where(target => suits?.Invoke(target) != false && !(isThrifty && IsProduct(target)))
+            .GroupBy(target => string.Concat(target.Owner.Name.Where(char.IsLetter)))
+            .ToList();
         return namesakes.Count == 0 ? null : dice.Pick([.. dice.Pick(namesakes)]);
+
+        static bool IsProduct(PointerTarget target) =>
+            target.Owner.SelfAndAncestors().Any(part => part.Find<UIProductDisplay>() != null);
+    }
+
+    /// <summary>Several clicks and keys that arrive in one frame, as they do after a stall.</summary>
+    private void Hammer()
+    {
+        var queue = game.App.InputQueue;
+        for (var blows = dice.Between(2, 4); blows > 0; blows--)
+        {
+            if (dice.OneIn(4) || PickControl() is not { } control)
+            {
+                Note($"hammers the back key");
+                queue.KeyDown(Key.Back);
+                continue;
+            }
+
+            Note($"hammers {control.Owner.Name}");
+            var pixel = game.App.Camera.ToWindow(control.Transform.WorldRect.Centre);
+            queue.PointerDown(pixel);
+            queue.PointerUp(pixel);
+        }
+
+        game.Step();
     }
 
     private void PressAnywhere()

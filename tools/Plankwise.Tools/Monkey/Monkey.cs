@@ -17,9 +17,14 @@ public sealed partial class Monkey
     private readonly Dice dice;
     private readonly Watchdog watchdog;
     private readonly List<string> actions = [];
+
+    /// <summary>The shop gives money away and ends the ads, so some monkeys keep off its products.</summary>
+    private readonly bool isThrifty;
+
     private Mood mood;
 
-    private Monkey(GameDriver game, Dice dice) => (this.game, this.dice, watchdog) = (game, dice, new Watchdog(game));
+    private Monkey(GameDriver game, Dice dice) =>
+        (this.game, this.dice, watchdog, isThrifty) = (game, dice, new Watchdog(game), !dice.OneIn(3));
 
     /// <summary>Without spells of real play, no game would ever be won or lost.</summary>
     private enum Mood
@@ -94,14 +99,16 @@ public sealed partial class Monkey
         var moves = !watchdog.CanMove ? 0 : mood == Mood.Frantic ? 300 : 12_000;
         return dice.Weighted<Action>(
             (moves, MakeMove),
+            (mood == Mood.Frantic ? 100 : 500, PressOn),
             (500, PressControl),
+            (mood == Mood.Frantic ? 60 : 10, Hammer),
             (50, PressAnywhere),
             (50, DragWildly),
             (20, TurnWheel),
             (50, () => Hit(Key.Back)),
             (Input.Keyboard == null ? 5 : 500, UseKeyboard),
             (15, Dawdle),
-            (30, Interrupt));
+            (mood == Mood.Frantic ? 60 : 30, Interrupt));
     }
 
     private void Idle(int frames)
@@ -126,7 +133,8 @@ public sealed partial class Monkey
     {
         if (Scenes.Active == SceneName.LevelEditor && game.CanTap("Play") && dice.OneIn(2))
         {
-            Note($"presses Play");
+            Note($"plays level 1");
+            game.Fill("LevelNumber", "1");
             game.Tap("Play");
         }
         else if (dice.OneIn(2))
