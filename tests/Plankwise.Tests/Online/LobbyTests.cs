@@ -113,6 +113,21 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void A_dialog_opened_while_waiting_for_a_seat_does_not_follow_into_the_game()
+    {
+        server.Answers[Join] = Seat;
+        using var game = OpenLobby();
+        game.Wait(1);
+        var join = game.App.Camera.ToWindow(game.Reachable.First(target => target.Owner.Name == "Join").Transform.Position);
+        game.App.InputQueue.PointerDown(join);
+        game.App.InputQueue.PointerUp(join);
+        game.Back();
+
+        game.WaitForScene(SceneName.Game);
+        Assert.False(DialogManager.Instance.IsDialogShowing());
+    }
+
+    [Fact]
     public void A_running_room_is_ranked_by_score_and_then_by_entry()
     {
         server.Answers["player-room/1"] = $$"""

@@ -99,6 +99,13 @@ public sealed partial class Monkey
         var away = dice.Pick(Absences);
         Note($"{(killed ? "kills" : "closes")} the game, and opens it after {away}");
         watchdog.Look();
+        var before = UserData.Current;
         game.Relaunch(killed, meanwhile: () => game.Host.Clock.Advance(away));
+        var after = UserData.Current;
+        if (!killed && (after.Level < before.Level || after.Coin < before.Coin || after.Diamond < before.Diamond))
+        {
+            throw new DriverException(
+                $"Closing the game lost progress: it is back at level {after.Level}, {after.Coin}c {after.Diamond}d.");
+        }
     }
 }

@@ -4,7 +4,7 @@ namespace Quorvane.Plankwise.Tools;
 /// Watches a game for logged errors, negative balances and dead ends, and notes where it has been. The player is on firm
 /// ground at a home screen that takes presses and at a board that takes a move; all else must lead back to one of those.
 /// </summary>
-public sealed class Watchdog(GameDriver game)
+public sealed partial class Watchdog(GameDriver game)
 {
     /// <summary>Longer than any run of animations during which a bare scene takes no input.</summary>
     private static readonly TimeSpan LongestFreeze = TimeSpan.FromSeconds(12);
@@ -12,25 +12,9 @@ public sealed class Watchdog(GameDriver game)
     private static readonly TimeSpan LongestStroll = TimeSpan.FromSeconds(40);
     private static readonly TimeSpan LongestSearch = TimeSpan.FromSeconds(90);
 
-    /// <summary>Longer than a dialog takes to close.</summary>
-    private static readonly TimeSpan LongestOverstay = TimeSpan.FromSeconds(2);
-
-    private static readonly string[] ResultDialogs =
-    [
-        DialogName.GameWinDlg, DialogName.BestScoreDlg, DialogName.LevelWinDlg, DialogName.LevelLoseDlg,
-        DialogName.GameOverRewardVideoDlg, DialogName.TournamentSettlementDlg,
-    ];
-
-    private static readonly string[] GameDialogs =
-        [.. ResultDialogs, DialogName.SettingDlg, DialogName.GuideDlg, DialogName.FreeGiftDlg, DialogName.TournamentContinueDlg];
-
-    private static readonly string[] HomeDialogs =
-        [DialogName.MainSettingDlg, DialogName.QuitDlg, DialogName.DailyPuzzleDlg, DialogName.GooglePlayDlg];
-
     private (App? App, long Frame, string Scene) last;
     private TimeSpan frozen;
     private TimeSpan astray;
-    private TimeSpan overstayed;
 
     /// <summary>Game time, over all launches.</summary>
     public TimeSpan Played { get; private set; }
@@ -78,7 +62,7 @@ public sealed class Watchdog(GameDriver game)
 
         var passed = TimeSinceLastLook();
         LookForDeadEnd(passed);
-        LookForStrayDialog(passed);
+        LookForLeftovers(passed);
     }
 
     private static IEnumerable<string> Places() =>
@@ -132,20 +116,6 @@ public sealed class Watchdog(GameDriver game)
 
         static bool TakesPress(Button button) =>
             button is { Interactable: true, IgnoresPresses: false } && Input.TargetAt(button.Transform.WorldRect.Centre) == button;
-    }
-
-    /// <summary>Dialogs outlive scenes and games, and one that is left behind acts on what is no longer there.</summary>
-    private void LookForStrayDialog(TimeSpan passed)
-    {
-        string[] unwelcome = Scenes.Active != SceneName.Game ? GameDialogs
-            : GameLogic.Instance.State == GameLogic.GameState.Run ? [.. HomeDialogs, .. ResultDialogs]
-            : HomeDialogs;
-        var stray = OpenDialogs.Intersect(unwelcome).FirstOrDefault();
-        overstayed = stray == null || game.App.IsPaused ? TimeSpan.Zero : overstayed + passed;
-        if (overstayed > LongestOverstay)
-        {
-            throw new DriverException($"{stray} is left standing in [{Whereabouts}].");
-        }
     }
 
     private DriverException DeadEnd(string what)

@@ -125,6 +125,9 @@ public sealed class TournamentManager : MonoSingleton<TournamentManager>
         GlobalVariables.GameType = GameType.Tournament;
         (CurrentRoomId, CurrentRoomType) = (playerRoomId, kind.Type);
         CurrentEndTime = RoomTime.EndOf(createTime) ?? CurrentEndTime;
+
+        // What the player opened while waiting for the seat would lie over the game, with its clock running.
+        DialogManager.Instance.CloseAllDialogs();
         SceneTransManager.Instance.SwitchTo(SceneName.Game, JoinFadeStart);
         AudioManager.Instance.PlayAudioEffect("game_start");
     }
