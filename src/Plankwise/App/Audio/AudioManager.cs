@@ -47,6 +47,15 @@ public sealed class AudioManager : Behaviour
 
     public void PlayBackgroundMusic() => musicDictionary.GetValueOrDefault(BackgroundMusic)?.Play();
 
+    /// <summary>Starts the music if it has stopped, and doesn't send it back to its beginning if it hasn't.</summary>
+    public void KeepBackgroundMusicPlaying()
+    {
+        if (musicDictionary.GetValueOrDefault(BackgroundMusic) is { IsPlaying: false } music)
+        {
+            music.Play();
+        }
+    }
+
     public void PauseBackgroundMusic() => musicDictionary.GetValueOrDefault(BackgroundMusic)?.Pause();
 
     /// <param name="save">Whether the profile's switch follows.</param>

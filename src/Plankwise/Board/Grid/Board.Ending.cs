@@ -118,9 +118,10 @@ public sealed partial class Board
         if (grayCell > 0)
         {
             Array.ForEach(cells, cell => cell.Bg.KillTweens());
-            AudioManager.Instance.PlayBackgroundMusic();
         }
 
+        // The end of a game stops the music, and the step that would have brought it back may be among those dropped.
+        AudioManager.Instance.KeepBackgroundMusicPlaying();
         (grayCell, win) = (0, Win.None);
         LevelManager.Instance.GameOver = false;
     }

@@ -120,6 +120,21 @@ public sealed class ContinueOfferTests
         Assert.Equal(state == GameLogic.GameState.Over, DialogManager.Instance.IsDialogShowing());
     }
 
+    [Theory]
+    [InlineData("Restart")]
+    [InlineData("Home")]
+    public void Leaving_a_game_that_is_about_to_continue_brings_the_music_back(string wayOut)
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran(profile => profile.RemoveVideoPurchased = true));
+        game.EnterLostGame(GameType.Classic);
+        game.Tap("FreeContinue");
+        game.Back();
+        game.Tap(wayOut);
+        game.Wait(3);
+
+        Assert.Contains(AudioManager.BackgroundMusic, game.Host.Speakers.Audible);
+    }
+
     [Fact]
     public void A_video_that_fails_or_is_missing_leaves_something_to_press()
     {
