@@ -7,8 +7,9 @@ public sealed partial class Monkey
     /// <summary>The buttons that lead deeper into the game, which blind pressing would seldom string together.</summary>
     private static readonly string[] Onward =
     [
-        "Level", "Classic", "Advance", "DailyPuzzle", "PlayDaily", "DailyDone", "Contest", "Join", "ResultTab", "Ranking", "Claim",
-        "ClaimReward", "CollectAll", "Confirm", "Next", "Retry", "NoThanks", "Watch", "WatchVideo", "LeaveAd", "OpenBox", "Collect",
+        "Level", "Classic", "Advance", "DailyPuzzle", "PlayDaily", "DailyDone", "Contest", "Join", "ResultTab", "Ranking",
+        "Claim", "ClaimReward", "CollectAll", "Confirm", "Next", "Retry", "NoThanks", "Watch", "WatchVideo", "LeaveAd",
+        "OpenBox", "Collect",
     ];
 
     /// <summary>The window and a little around it, where a drag can stray.</summary>

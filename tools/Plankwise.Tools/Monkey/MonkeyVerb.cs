@@ -18,7 +18,8 @@ public sealed class MonkeyVerb : IVerb
 
     public bool Run(Arguments arguments)
     {
-        var (first, count, minutes) = (arguments.Number("seed", 1), arguments.Number("seeds", 1), arguments.Number("minutes", 20));
+        var (first, count) = (arguments.Number("seed", 1), arguments.Number("seeds", 1));
+        var minutes = arguments.Number("minutes", 20);
         if (count < 1 || minutes < 1)
         {
             throw new UsageException("--seeds and --minutes take 1 or more.");

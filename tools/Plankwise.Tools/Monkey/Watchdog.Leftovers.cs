@@ -47,8 +47,9 @@ public sealed partial class Watchdog
             return null;
         }
 
+        var isSilent = !game.Host.Speakers.Audible.Contains(AudioManager.BackgroundMusic);
         return IsGameRunning && GameSceneUIManager.Instance.Paused ? "The game's clock is left held"
-            : UserData.Current.MusicEnabled && !game.Host.Speakers.Audible.Contains(AudioManager.BackgroundMusic) ? "The music is left off"
+            : UserData.Current.MusicEnabled && isSilent ? "The music is left off"
             : null;
     }
 }

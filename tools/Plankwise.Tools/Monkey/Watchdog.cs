@@ -73,7 +73,8 @@ public sealed partial class Watchdog(GameDriver game)
     {
         const string MissingLevel = "关卡文件不存在";
         var log = game.Host.Log;
-        if (Scenes.Active == SceneName.LevelEditor && log.Errors.All(error => error.StartsWith(MissingLevel, StringComparison.Ordinal)))
+        if (Scenes.Active == SceneName.LevelEditor
+            && log.Errors.All(error => error.StartsWith(MissingLevel, StringComparison.Ordinal)))
         {
             log.TakeErrors();
         }
@@ -115,7 +116,8 @@ public sealed partial class Watchdog(GameDriver game)
         }
 
         static bool TakesPress(Button button) =>
-            button is { Interactable: true, IgnoresPresses: false } && Input.TargetAt(button.Transform.WorldRect.Centre) == button;
+            button is { Interactable: true, IgnoresPresses: false }
+            && Input.TargetAt(button.Transform.WorldRect.Centre) == button;
     }
 
     private DriverException DeadEnd(string what)
