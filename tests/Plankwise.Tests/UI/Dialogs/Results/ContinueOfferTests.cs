@@ -130,6 +130,7 @@ public sealed class ContinueOfferTests
         game.Tap("FreeContinue");
         game.Back();
         game.Tap(wayOut);
+        game.CloseAd();
         game.Wait(3);
 
         Assert.Contains(AudioManager.BackgroundMusic, game.Host.Speakers.Audible);
