@@ -25,7 +25,8 @@ public static class WinRateChart
         var levelsTitle = Invariant($"Levels: the bot's wins in {cards[0].Tries} tries, without props or continues. ")
             + "Timed coin levels are blue; the line is the trend of the others.";
         return Invariant($"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {2 * PanelHeight}" font-family="sans-serif" font-size="14">
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {2 * PanelHeight}"
+                 font-family="sans-serif" font-size="14">
             <rect width="{Width}" height="{2 * PanelHeight}" fill="#FFF6E0"/>
             {Panel(0, levelsTitle, levels, Trend(levels))}
             {Panel(1, "Daily puzzles", [.. cards.Except(levels)], overlay: "")}
@@ -39,7 +40,8 @@ public static class WinRateChart
         var step = PlotWidth / cards.Count;
         var rules = from percent in (int[])[0, 25, 50, 75, 100]
                     let y = Y(percent / 100.0)
-                    select Rule(y, Invariant($"stroke=\"{Ink}\" opacity=\"0.2\"")) + Text(-8, y + 5, "end", Invariant($"{percent}%"));
+                    select Rule(y, Invariant($"stroke=\"{Ink}\" opacity=\"0.2\""))
+                        + Text(-8, y + 5, "end", Invariant($"{percent}%"));
         var numbers = cards.Select(card => card.Challenge.Number).Where(number => number == 1 || number % 10 == 0)
             .Select(number => Text((number - 0.5) * step, PlotHeight + 20, "middle", Invariant($"{number}")));
         return string.Join('\n',
@@ -62,9 +64,10 @@ public static class WinRateChart
     {
         var untimed = levels.FindAll(card => !card.Challenge.IsTimed);
         var points = from number in untimed.Select(card => card.Challenge.Number)
-                     let rate = untimed.Where(card => Math.Abs(card.Challenge.Number - number) <= TrendReach).Average(card => card.WinRate)
+                     let nearby = untimed.Where(card => Math.Abs(card.Challenge.Number - number) <= TrendReach)
+                     let rate = nearby.Average(card => card.WinRate)
                      select Invariant($"{(number - 0.5) * PlotWidth / levels.Count:0.#},{Y(rate):0.#}");
-        return $"""<polyline points="{string.Join(' ', points)}" fill="none" stroke="{Ink}" stroke-width="2.5"/>""";
+        return $"""<path d="M{string.Join('L', points)}" fill="none" stroke="{Ink}" stroke-width="2.5"/>""";
     }
 
     private static double Y(double rate) => PlotHeight * (1 - rate);

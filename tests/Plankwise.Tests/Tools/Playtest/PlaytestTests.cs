@@ -36,7 +36,9 @@ public sealed class PlaytestTests
     [InlineData(100, 10, 61, "Longest")]
     public void One_board_out_of_line_misses_the_curve(int level, int wins, int moves, string? missed)
     {
-        var cards = Enumerable.Range(1, 240).Select(number => Card(number, number <= 10 ? 20 : number % 5 == 4 ? 8 : 12, 30)).ToList();
+        var cards = Enumerable.Range(1, 240)
+            .Select(number => Card(number, number <= 10 ? 20 : number % 5 == 4 ? 8 : 12, 30))
+            .ToList();
         cards[level - 1] = Card(level, wins, moves);
 
         var misses = DifficultyCurve.Judge(cards).Where(figure => !figure.Holds).ToList();
