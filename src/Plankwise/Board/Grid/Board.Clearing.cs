@@ -101,13 +101,21 @@ public sealed partial class Board
             GameSceneUIManager.Instance.Shake();
         }
 
+        // A tutorial board's points count for nothing, and would rise over the board that follows it.
+        var pointsCount = !GameLogic.IsTutorialBoard;
         var overlay = TopCanvasManager.Instance;
         overlay.ShowCombo(anchor, () => WhileOnStage(() => overlay.ShowCheer(lines, () => WhileOnStage(ShowPoints))));
         AudioManager.Instance.PlayAudioEffect("match_explosion_1");
         Profile.TotoalMatchedBlocks += lines;
         GameServices.IncrementLadder(SocialPlatformAchievementConfig.MatchRows, Profile.TotoalMatchedBlocks);
 
-        void ShowPoints() => MatchScore.Show(points, overlay.Owner, anchor);
+        void ShowPoints()
+        {
+            if (pointsCount)
+            {
+                MatchScore.Show(points, overlay.Owner, anchor);
+            }
+        }
     }
 
     /// <summary>The overlay outlives the scene, and may call back when the player has already left.</summary>

@@ -1,15 +1,19 @@
 namespace Quorvane.Vesk.Core.UI;
 
-/// <summary>A copy of one of the board's cells, which a guide draws above its shade.</summary>
+/// <summary>A copy of one of the board's cells, which a guide or a tutorial draws above its shade.</summary>
 public sealed class GuideBlockItem(Image block, Image overlay, Image lockImg) : Behaviour
 {
     private Cell? original;
 
-    public static GuideBlockItem Build(SceneObject parent)
+    public static GuideBlockItem Build(SceneObject parent, bool framed)
     {
         var root = parent.Child("Cell");
         var item = root.Add(new GuideBlockItem(Layer("Block"), Layer("Overlay"), Layer("Lock")));
-        root.Child("Frame").Stretched().Panel(Art.Kit("outline"), Palette.Gold).Pulse(swell: 0.08f);
+        if (framed)
+        {
+            root.Child("Frame").Stretched().Panel(Art.Kit("outline"), Palette.Gold).Pulse(swell: 0.08f);
+        }
+
         return item;
 
         Image Layer(string name) => root.Child(name).Add(new Image());

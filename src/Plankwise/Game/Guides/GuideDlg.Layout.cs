@@ -24,6 +24,7 @@ public sealed partial class GuideDlg
             TipLabel = tip.Child("Text").Stretched(left: 200, top: 14, right: 18, bottom: 106).Paragraph("", 28),
             Picture = niche.Child("Picture").Sized(132).Picture(null),
             ElementNode = elementNode,
+            Shade = shade,
             Mask = shade.Hole("Mask").Hidden(),
         });
         dialog.TipLabel.Wraps = false;

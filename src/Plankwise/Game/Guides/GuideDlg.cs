@@ -22,6 +22,8 @@ public sealed partial class GuideDlg : BaseDialog
     /// <summary>The parent of the cells' copies.</summary>
     public required SceneObject ElementNode { get; init; }
 
+    public required Spotlight Shade { get; init; }
+
     public required SceneObject Mask { get; init; }
 
     /// <param name="data">The guide's <see cref="DRGuide"/> row.</param>
@@ -53,6 +55,7 @@ public sealed partial class GuideDlg : BaseDialog
         if (maskTarget != null)
         {
             Mask.Transform.Position = maskTarget.Transform.WorldRect.Centre;
+            Mask.Transform.LocalPosition += Vector2.UnitY * Math.Max(0, -Shade.RoomUnder(Mask));
         }
     }
 
@@ -74,7 +77,7 @@ public sealed partial class GuideDlg : BaseDialog
             var ids = ElementIds(guide);
             foreach (var cell in board.BoardInfo.Cast<Cell>().Where(cell => cell.FillElementList.Any(ids.Contains)))
             {
-                GuideBlockItem.Build(ElementNode).Refresh(cell);
+                GuideBlockItem.Build(ElementNode, framed: true).Refresh(cell);
             }
         }
         else if (guide.Type == MaskType && guide.Param.Split('|') is [var name, var sizeText] && ParsePair(sizeText) is { } size)

@@ -58,6 +58,10 @@ public sealed partial class LevelManager
     /// <returns>None when nothing is cached under that asset key.</returns>
     public Sprite? GetSprite(string key) => elementSprite.GetValueOrDefault(key);
 
+    /// <summary>The picture of a thing to collect; none for a name that the table lacks.</summary>
+    public Sprite? GetCollectSprite(string collectName) =>
+        GetCollectByName(collectName) is { } row ? GetSprite(AssetUtility.GetTextureAsset(row.Sprite, "png")) : null;
+
     public void AddSprite(string key, Sprite sprite) => elementSprite[key] = sprite;
 
     /// <summary>Hands over the element sprite of that name: at once if it is cached, else on a later frame.</summary>

@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>Dims a tutorial board but for the piece and its place, and has a hand show the way from one to the other.</summary>
+/// <summary>Dims all but a tutorial board's lines, their gap and the piece, and has a hand show the way.</summary>
 public sealed partial class GamePlayTutorial : BaseUI
 {
     /// <summary>Every tutorial board's gap is centred on the cell of this row and column.</summary>
@@ -10,7 +10,7 @@ public sealed partial class GamePlayTutorial : BaseUI
     private const float StartPointShrink = 0.95f;
     private const float HandDelay = 0.5f;
 
-    /// <summary>The shade thins while the piece is held, to show the lines that it will fill.</summary>
+    /// <summary>The shade thins while the piece is held, to show the cells under it.</summary>
     private const float ShadeAtRest = 0.68f;
     private const float ShadeInDrag = 0.2f;
     private const float ShadeSeconds = 0.2f;
@@ -24,6 +24,9 @@ public sealed partial class GamePlayTutorial : BaseUI
     public static GamePlayTutorial? Instance => App.Find<GamePlayTutorial>();
 
     public required Spotlight Shade { get; init; }
+
+    /// <summary>Holds copies of the blocks that the piece will clear, above the shade.</summary>
+    public required SceneObject Lines { get; init; }
 
     public required SceneObject MaskDestination { get; init; }
 
@@ -48,6 +51,8 @@ public sealed partial class GamePlayTutorial : BaseUI
         }
 
         Owner.Active = true;
+        Lines.DestroyAllChildren();
+        Board.Instance.GetOccupiedCells().ForEach(cell => GuideBlockItem.Build(Lines, framed: false).Refresh(cell));
         MaskStartPoint.Transform.Scale *= StartPointShrink;
         OnArrange();
         Shade.Alpha = 0;

@@ -33,6 +33,7 @@ public sealed partial class GameSceneUIManager
             ObstaclePreview = ObstaclePreview.Build(endless.Child("ObstaclePreview").At(290, HudLayout.ScoreRowY - 6)),
             Heart = ComboHeart.Build(shared.Child("Heart").At(-172, HudLayout.ScoreRowY)),
             Clock = GameClock.Build(shared.Child("Countdown").At(256, HudLayout.ScoreRowY)),
+            SettingsButton = settings,
             SettingHint = settings.Owner.RedDot().Hidden(),
             ShapeControllerBg = bottom.Child("TrayWell").At(0, HudLayout.TrayY).Sized(HudLayout.BoardSide, 166).Well(),
             PropsPanel = UIShapeProps.Build(bottom.Child("Props").At(0, HudLayout.PropsY)),

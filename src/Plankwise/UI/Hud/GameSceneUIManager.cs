@@ -6,6 +6,7 @@ public sealed partial class GameSceneUIManager : BaseUIManager
     private const int CoinLevelSeconds = 60;
     private const int CurrentRoomKind = -1;
     private const float CoinCountSeconds = 1.2f;
+    private const float DeadButtonAlpha = 0.35f;
 
     public static GameSceneUIManager Instance => App.Get<GameSceneUIManager>();
 
@@ -31,6 +32,8 @@ public sealed partial class GameSceneUIManager : BaseUIManager
     /// <summary>The well that the tray stands in.</summary>
     public required SceneObject ShapeControllerBg { get; init; }
 
+    public required Button SettingsButton { get; init; }
+
     public required SceneObject SettingHint { get; init; }
 
     public required GameClock Clock { get; init; }
@@ -49,6 +52,9 @@ public sealed partial class GameSceneUIManager : BaseUIManager
     public bool Paused { get => Clock.Paused; set => Clock.Paused = value; }
 
     private static bool IsLevelGame => GlobalVariables.GameType is GameType.Level or GameType.DailyPuzzle;
+
+    /// <summary>The first level has no settings, and so no way home.</summary>
+    private static bool HasSettings => GlobalVariables.GameType != GameType.Level || UserData.Current.Level > 1;
 
     private (EventMessageType Id, Action<object?> Handler)[] Listeners =>
     [
@@ -94,6 +100,7 @@ public sealed partial class GameSceneUIManager : BaseUIManager
         LevelTopUI.Owner.Active = mode is GameType.Level or GameType.DailyPuzzle;
         TournamentTopUI.Active = mode == GameType.Tournament;
         ModeText.Text = LanguageManager.GetString(mode == GameType.Advance ? "#advance" : "#classic");
+        (SettingsButton.Interactable, SettingsButton.Owner.Alpha) = (HasSettings, HasSettings ? 1 : DeadButtonAlpha);
         ObstaclePreview.Reset();
     }
 
@@ -156,10 +163,9 @@ public sealed partial class GameSceneUIManager : BaseUIManager
 
     public void Resume() => Paused = false;
 
-    /// <summary>The first level has no settings, and so no way home.</summary>
     public void ShowSettingDlg()
     {
-        if (GlobalVariables.GameType != GameType.Level || UserData.Current.Level > 1)
+        if (HasSettings)
         {
             Pause();
             DialogManager.Instance.ShowDialog(DialogName.SettingDlg);

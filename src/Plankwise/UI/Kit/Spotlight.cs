@@ -6,6 +6,8 @@ public sealed class Spotlight : Graphic
     /// <summary>A hole's corners are cut off this far along its edges, where its rounded frame hides the cut.</summary>
     private const float Chamfer = 14;
 
+    private const float RippleSpread = 20;
+
     private readonly List<SceneObject> holes = [];
 
     public Spotlight() => CoversMargins = true;
@@ -19,8 +21,17 @@ public sealed class Spotlight : Graphic
         holes.Add(hole);
         return hole;
 
-        void Pose(float t) => (ripple.Transform.SizeDelta, ripple.Alpha) = (new Vector2(40 * Ease.OutQuad.Apply(t)), 1 - t);
+        void Pose(float t)
+        {
+            var spread = RippleSpread * Ease.OutQuad.Apply(t);
+            var downwards = Math.Clamp(RoomUnder(hole), 0, spread);
+            ripple.Stretched(left: -spread, top: -spread, right: -spread, bottom: -downwards).Alpha = 1 - t;
+        }
     }
+
+    /// <summary>From a hole's lower edge down to the banner; below 0 when the banner covers some of the hole.</summary>
+    public float RoomUnder(SceneObject hole) =>
+        hole.Transform.LocalPosition.Y + hole.Transform.Rect.Min.Y - Transform.Rect.Min.Y - Kit.BannerHeight;
 
     protected override void Draw(Mesh mesh)
     {

@@ -8,6 +8,7 @@ public sealed class TutorialTests
         using var game = GameDriver.Launch();
         Assert.False(game.Drag(slot: 1, toRow: 0, toCol: 0));
         Assert.True(game.Shows("Hand"));
+        Assert.Equal(Board.Instance.GetOccupiedCells().Count, game.Showing<GuideBlockItem>().Count());
 
         game.SolveTutorialBoard();
         game.Relaunch();
@@ -17,6 +18,8 @@ public sealed class TutorialTests
 
         Assert.Null(GamePlayTutorial.Instance);
         Assert.Contains(game.Texts, text => text.Contains($"Reach {LevelManager.Instance.LevelData!.Score} points"));
+        Assert.Empty(game.Showing<MatchScore>());
+        Assert.False(GameSceneUIManager.Instance.SettingsButton.Interactable);
         game.Tap("GotIt");
         game.Wait(2);
         Assert.Equal((false, 0), (DialogManager.Instance.IsDialogShowing(), game.Snapshot().Score));

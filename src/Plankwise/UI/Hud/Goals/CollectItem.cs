@@ -44,7 +44,7 @@ public sealed class CollectItem(Image image, Image imageGlow, Label text, SceneO
     public CollectItem Init(int value, string type)
     {
         CollectType = type;
-        image.Sprite = imageGlow.Sprite = SpriteOf(type);
+        image.Sprite = imageGlow.Sprite = LevelManager.Instance.GetCollectSprite(type);
         SetNum(CountsUp ? 0 : value);
         return this;
     }
@@ -92,10 +92,6 @@ public sealed class CollectItem(Image image, Image imageGlow, Label text, SceneO
 
         Counted?.Invoke();
     }
-
-    private static Sprite? SpriteOf(string type) => LevelManager.Instance.GetCollectByName(type) is { } row
-        ? LevelManager.Instance.GetSprite(AssetUtility.GetTextureAsset(row.Sprite, "png"))
-        : null;
 
     private static CollectItem Build(SceneObject place)
     {

@@ -12,6 +12,8 @@ public sealed partial class LevelTopUIManager : Behaviour
 
     public required Label LevelText { get; init; }
 
+    public required SceneObject DailyTitle { get; init; }
+
     public required SceneObject ScoreGoal { get; init; }
 
     public required Label CurrentScoreText { get; init; }
@@ -31,9 +33,8 @@ public sealed partial class LevelTopUIManager : Behaviour
     public void Init(LevelData level)
     {
         LevelManager.Instance.GameOver = false;
-        LevelText.Text = GlobalVariables.GameType == GameType.Level
-            ? LanguageManager.GetString("#level") + " " + UserData.Current.Level
-            : "";
+        DailyTitle.Active = GlobalVariables.GameType == GameType.DailyPuzzle;
+        LevelText.Text = DailyTitle.Active ? "" : LanguageManager.GetString("#level") + " " + UserData.Current.Level;
         (ScoreGoal.Active, CollectGoal.Active) = (level.GoalMode != GoalMode.Collect, level.GoalMode == GoalMode.Collect);
 
         (levelScore, TargetScore) = (0, level.Score);

@@ -27,6 +27,7 @@ public sealed class LevelResultTests
     [InlineData(20, "Close")]
     [InlineData(20, "escape")]
     [InlineData(20, "quit")]
+    [InlineData(20, "kill")]
     [InlineData(20, "Next quit")]
     [InlineData(20, "Next escape Close")]
     [InlineData(20, "minimise Next")]
@@ -34,12 +35,14 @@ public sealed class LevelResultTests
     {
         using var game = Launch(level);
         game.EnterWonLevel(SevenCoins);
+        Assert.Equal("200", GameSceneUIManager.Instance.PlayerCoinsText.Text);
         foreach (var step in steps.Split(' '))
         {
             Action act = step switch
             {
                 "escape" => game.Back,
                 "quit" => () => game.Relaunch(),
+                "kill" => () => game.Relaunch(killed: true),
                 "minimise" => () => game.Minimise(),
                 _ => () => game.Tap(step),
             };

@@ -55,10 +55,6 @@ public sealed class GoalPanel
         }
     }
 
-    private static Sprite? PictureOf(string target) => LevelManager.Instance.GetCollectByName(target) is { } row
-        ? LevelManager.Instance.GetSprite(AssetUtility.GetTextureAsset(row.Sprite, "png"))
-        : null;
-
     private void ShowScore(int reached, int goal)
     {
         score.SetNumber(reached);
@@ -74,7 +70,7 @@ public sealed class GoalPanel
         var showsCoins = won && LevelManager.Instance.IsCoinLevel();
         var count = showsCoins ? LevelManager.Instance.GetCollectCoinNum() : GoalBar.GetCollectRemainNum(target);
         var tile = CollectionObj.Child(target).Sized(width, 160);
-        var picture = tile.Child("Picture").At(0, 8).Sized(width * 0.8f).Picture(PictureOf(target));
+        var picture = tile.Child("Picture").At(0, 8).Sized(width * 0.8f).Picture(LevelManager.Instance.GetCollectSprite(target));
         picture.Enabled = picture.Sprite != null;
         picture.Owner.PopIn(delay: 0.12f * CollectionObj.Children.Count);
 

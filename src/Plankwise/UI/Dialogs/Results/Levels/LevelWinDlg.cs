@@ -12,9 +12,6 @@ public sealed partial class LevelWinDlg : LevelResultDlg
     /// <summary>A player about to play this level or a later one is told of the daily puzzle, once.</summary>
     private const int DailyPuzzleNoticeLevel = 26;
 
-    /// <summary>Coins won and not yet in the balance.</summary>
-    private int coinsOwed;
-
     public required Button NextLevelBtn { get; init; }
 
     private static UserData Profile => UserData.Current;
@@ -22,6 +19,8 @@ public sealed partial class LevelWinDlg : LevelResultDlg
     private static LevelManager Levels => LevelManager.Instance;
 
     private static LevelTopUIManager GoalBar => GameSceneUIManager.Instance.LevelTopUI;
+
+    private static int CoinsWon => Levels.GetCollectCoinNum();
 
     /// <summary>The next button has been pressed; coins may be flying, or an ad be on its way.</summary>
     private bool IsMovingOn => !NextLevelBtn.Interactable;
@@ -35,13 +34,7 @@ public sealed partial class LevelWinDlg : LevelResultDlg
         Timer.Schedule(this, SecondsBeforeRatePrompt, () => RatePrompt.ShowIfDue(wonLevel));
         AudioManager.Instance.PauseBackgroundMusic();
         ShowResult("level_win", FinishLevelType.win);
-
-        coinsOwed = Levels.IsCoinLevel() ? Levels.GetCollectCoinNum() : 0;
-        if (coinsOwed > 0)
-        {
-            GoalBar.EnableCoinSort();
-        }
-
+        PayCoins();
         StartRoutine(RevealNextButton());
         AppsflyerLogController.LogPlayLevel(wonLevel);
     }
@@ -57,16 +50,16 @@ public sealed partial class LevelWinDlg : LevelResultDlg
             return;
         }
 
-        Log.Info(Invariant($"LevelWin, IsCoinLevel: {Levels.IsCoinLevel()}, GetCollectCoinNum: {Levels.GetCollectCoinNum()}"));
+        Log.Info(Invariant($"LevelWin, IsCoinLevel: {Levels.IsCoinLevel()}, GetCollectCoinNum: {CoinsWon}"));
         GameSceneUIManager.Instance.ResetNewLevel();
-        if (coinsOwed == 0)
+        if (CoinsWon == 0)
         {
             ToNext();
             return;
         }
 
         var (from, to) = (Goal.CollectionObj.Transform.Position, GoalBar.CoinText.Transform.Position);
-        UtilityTools.PlayCurrencyAnimation(coinsOwed, ItemType.Coin, from, to, _ => OnCoinsLanded());
+        UtilityTools.PlayCurrencyAnimation(CoinsWon, ItemType.Coin, from, to, _ => OnCoinsLanded());
     }
 
     public override void Close()
@@ -79,12 +72,17 @@ public sealed partial class LevelWinDlg : LevelResultDlg
 
     public void ToMain() => base.Close();
 
-    protected override void OnDisable() => PayCoins();
-
-    /// <summary>The player may never come back from a pause.</summary>
-    protected override void OnPause(bool paused) => PayCoins();
-
-    protected override void OnQuit() => PayCoins();
+    /// <summary>The coins are the player's at once, to be saved with the win. Only their counter waits for the flight.</summary>
+    private static void PayCoins()
+    {
+        if (CoinsWon > 0)
+        {
+            var before = Profile.Coin;
+            MessageSystemManager.Instance.SendMessage(EventMessageType.CollectCoins, CoinsWon);
+            TweenUtility.SetNum(GoalBar.CoinText, before);
+            GoalBar.EnableCoinSort();
+        }
+    }
 
     private IEnumerable<Wait> RevealNextButton()
     {
@@ -103,6 +101,7 @@ public sealed partial class LevelWinDlg : LevelResultDlg
     {
         Log.Info("LevelWin, ShowUnlockDailyPuzzleMode");
         Profile.DailyPuzzleModeTipShow = true;
+        GameSceneUIManager.Instance.UpdateUI();
         AudioManager.Instance.PlayBackgroundMusic();
         DialogManager.Instance.ShowDialog(DialogName.DailyPuzzleUnlockDlg);
         Hide();
@@ -110,20 +109,10 @@ public sealed partial class LevelWinDlg : LevelResultDlg
 
     private void OnCoinsLanded()
     {
-        PayCoins();
+        GameSceneUIManager.Instance.UpdateUI();
         if (IsShowing)
         {
             ToNext();
-        }
-    }
-
-    private void PayCoins()
-    {
-        if (coinsOwed > 0)
-        {
-            (var coins, coinsOwed) = (coinsOwed, 0);
-            MessageSystemManager.Instance.SendMessage(EventMessageType.CollectCoins, coins);
-            UserDataManager.Instance.Save();
         }
     }
 
