@@ -76,6 +76,15 @@ internal static class OnlineKit
             return sceneObject;
         }
 
+        /// <summary>A card, hidden at first, that says what could not be had from the server.</summary>
+        public SceneObject OfflineSign(string text)
+        {
+            sceneObject.Sized(580, 460).Hidden().Card();
+            sceneObject.Child("Picture").At(0, 80).Sized(300, 250).Picture(Art.Texture("Illustrations/offline"));
+            sceneObject.Child("Text").At(0, -120).Sized(520, 150).Paragraph(text, 28);
+            return sceneObject;
+        }
+
         /// <summary>Adds one of the equal segments of a strip of tabs.</summary>
         public SceneObject Segment(string name, int index, int count) =>
             sceneObject.Child(name).Anchored(new((float)index / count, 0), new((index + 1f) / count, 1));

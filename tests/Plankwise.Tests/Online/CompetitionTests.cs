@@ -79,6 +79,24 @@ public sealed class CompetitionTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_kill_just_after_the_join_loses_neither_the_seat_nor_the_rooms_play_time()
+    {
+        using var game = Launch();
+        game.Tap("Contest");
+        game.Tap("Join");
+        game.WaitUntil(() => UserData.Current.Diamond == AfterTheFee);
+
+        game.Relaunch(killed: true);
+        Assert.Equal((SceneName.Game, AfterTheFee), (Scenes.Active, UserData.Current.Diamond));
+        Assert.InRange(GameSceneUIManager.Instance.Countdown, 117, 120);
+        new Bot(game).Play(maxMoves: 3);
+        var score = GameLogic.Instance.Score;
+        game.GiveUpTournament();
+        game.Tap("Continue");
+        Assert.Equal(["1", "Ann", $"{score}"], RankingTexts(game));
+    }
+
+    [Fact]
     public void A_player_who_comes_back_after_the_rooms_end_is_settled_and_the_back_key_leads_home()
     {
         using var game = Launch();

@@ -31,19 +31,19 @@ public sealed class RankNetworkTests
     [InlineData("""{"data":null}""")]
     [InlineData("<html>")]
     [InlineData(null)]
-    public void Rubbish_leaves_the_profile_alone_and_the_leaderboard_loading_until_it_arrives(string? answer)
+    public void Rubbish_leaves_the_profile_alone_and_the_leaderboard_says_so_until_it_arrives(string? answer)
     {
         server.Answers["api/"] = answer;
         using var game = Launch(Profiles.Veteran(profile => profile.MemberId = 42));
         game.Tap("Ranks");
         game.Wait(11);
         Assert.Equal((42, "Robin"), (UserData.Current.MemberId, UserData.Current.Name));
-        Assert.True(game.Shows("Loading…"));
-        Assert.False(DialogManager.Instance.IsDialogShowing());
+        Assert.True(game.Shows("The leaderboard could not be loaded. Try again later."));
+        Assert.False(game.Shows("Loading…") || DialogManager.Instance.IsDialogShowing());
 
         server.Answers["api/v1/ranks"] = """{"data":[{"id":1,"headId":999},null,{"id":42,"name":"old"}]}""";
         RankNetwork.Instance.UpdateUserDatax();
-        game.WaitUntil(() => game.Shows("Robin") && !game.Shows("Loading…"));
+        game.WaitUntil(() => game.Shows("Robin") && !game.Shows("Offline"));
     }
 
     [Fact]

@@ -49,6 +49,7 @@ public static class OnlineShots
     {
         using var game = Launch(studio, new CannedServer());
         game.Tap("Ranks");
+        game.WaitUntil(() => game.Shows("Offline"));
         studio.Shoot(game, "RankOffline");
         game.Tap("Contest");
         game.Tap("ResultTab");

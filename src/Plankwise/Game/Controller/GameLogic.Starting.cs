@@ -50,9 +50,11 @@ public sealed partial class GameLogic
         Hud.GameDebugInfo.UpdateInfo();
     }
 
-    /// <summary>A restart in a tournament resumes nothing but the clock.</summary>
+    /// <summary>A restart in a tournament resumes nothing but the clock, and a saved seat holds nothing else.</summary>
     private static int SavedTournamentSeconds() =>
-        LevelManager.Instance.RestoreLevel(GameType.Tournament, checkOver: true)?.Countdown ?? 0;
+        LevelManager.Instance.RestoreLevel(GameType.Tournament, checkOver: false) is { GameState: not GameState.Over } saved
+            ? saved.Countdown
+            : 0;
 
     /// <param name="save">Becomes none if it turns out not to belong on this board.</param>
     /// <returns>False when the level can't be played.</returns>

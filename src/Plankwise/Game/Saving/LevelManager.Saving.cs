@@ -21,7 +21,11 @@ public sealed partial class LevelManager
         }
     }
 
-    /// <param name="checkOver">Whether a game that had already ended counts as none.</param>
+    /// <summary>Stands in for a tournament game until it is first saved, so that a kill can't lose a paid seat.</summary>
+    public void SaveSeat(int playerRoomId, long endTime, int seconds) => FileIOHelper.Instance.SaveFile(
+        CachePath(GameType.Tournament), new SaveLevel { Level = playerRoomId, EndTime = endTime, Countdown = seconds });
+
+    /// <param name="checkOver">Whether a game that had already ended, or a mere seat, counts as none.</param>
     /// <returns>None when there is no saved game, or it is stale or damaged. A damaged one is set aside.</returns>
     public SaveLevel? RestoreLevel(GameType gameType, bool checkOver)
     {
@@ -31,8 +35,9 @@ public sealed partial class LevelManager
         }
 
         Log.Info("RestoreLevel: " + JsonSerializer.Serialize(save, LogFormat));
-        var isOver = checkOver && save.GameState == GameLogic.GameState.Over;
-        return isOver || (gameType == GameType.Level && !IsOfCurrentLevel(save)) ? null : save;
+        var isSeat = gameType == GameType.Tournament && save.GameState == GameLogic.GameState.Initialize;
+        var isUnplayable = checkOver && (isSeat || save.GameState == GameLogic.GameState.Over);
+        return isUnplayable || (gameType == GameType.Level && !IsOfCurrentLevel(save)) ? null : save;
     }
 
     public void ClearCache(GameType gameType)

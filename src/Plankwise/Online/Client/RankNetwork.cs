@@ -62,7 +62,7 @@ public sealed partial class RankNetwork : MonoSingleton<RankNetwork>
         }
     }
 
-    public void RequestRank(RankType type, Action? successful = null, Action? fail = null) =>
+    public Routine RequestRank(RankType type, Action? successful = null, Action? fail = null) =>
         StartRoutine(GetRank(type, successful, fail));
 
     public IEnumerable<Wait> GetRank(RankType type, Action? successful = null, Action? fail = null)

@@ -3,6 +3,7 @@ namespace Quorvane.Vesk.Core.UI;
 /// <summary>A room's ranking, and the player's reward once it is settled. It is shown with the room's id.</summary>
 public sealed class TournamentRankDlg : BaseDialog
 {
+    private const float ListHeight = 590;
     private const float WaitTipHeight = 90;
 
     private readonly SceneObject scrollRect;
@@ -10,13 +11,11 @@ public sealed class TournamentRankDlg : BaseDialog
     private readonly SceneObject waitTip;
     private readonly KitButton closeBtn;
     private readonly KitButton getRewardBtn;
-    private readonly float defaultY;
     private TournamentResult? ownEntry;
 
     private TournamentRankDlg(DialogFrame frame)
     {
-        defaultY = 590;
-        scrollRect = frame.Body.Child("Entries").Anchored(Anchor.Top).Pivoted(Anchor.Top).Sized(576, defaultY).Inset();
+        scrollRect = frame.Body.Child("Entries").Anchored(Anchor.Top).Pivoted(Anchor.Top).Sized(576, ListHeight).Inset();
         list = scrollRect.Child("List").Stretched(left: 2, top: 6, right: 2, bottom: 6).Scroller();
         list.Content.Add(new ColumnLayout { Spacing = 2, Padding = Padding.All(2), FitsChildren = true });
 
@@ -111,6 +110,6 @@ public sealed class TournamentRankDlg : BaseDialog
         var canClaim = ownEntry is { CanClaim: true };
         (getRewardBtn.Owner.Active, closeBtn.Owner.Active) = (canClaim, !canClaim);
         waitTip.Active = ownEntry is not { IsRunning: false };
-        scrollRect.Sized(scrollRect.Transform.SizeDelta.X, defaultY + (waitTip.Active ? 0 : WaitTipHeight));
+        scrollRect.Sized(scrollRect.Transform.SizeDelta.X, ListHeight + (waitTip.Active ? 0 : WaitTipHeight));
     }
 }

@@ -1,8 +1,8 @@
 namespace Quorvane;
 
 /// <summary>The list of one leaderboard. It draws the board when shown, and again whenever the board arrives.</summary>
-public sealed class RankScrollerView(RankType rankType, ScrollView scrollRect, SceneObject loadingSign, RankItemPool pool)
-    : Behaviour
+public sealed class RankScrollerView(
+    RankType rankType, ScrollView scrollRect, SceneObject loadingSign, SceneObject offlineSign, RankItemPool pool) : Behaviour
 {
     private const float RowPitch = RankItem.Height + 4;
     private const float Margin = 4;
@@ -23,14 +23,15 @@ public sealed class RankScrollerView(RankType rankType, ScrollView scrollRect, S
         var room = panel.Hidden().Child("Room").Stretched(bottom: UsualStretch);
         var viewport = room.Child("Viewport").Pivoted(Anchor.Top).Stretched();
         var view = viewport.Well().Child("List").Stretched(left: 4, top: 8, right: 4, bottom: 8).Scroller();
-        var sign = panel.Child("Loading").LoadingSign();
-        return panel.Add(new RankScrollerView(type, view, sign, panel.Add(new RankItemPool(buildRow, view.Content)))).Owner;
+        var (loading, offline) = (panel.Child("Loading").LoadingSign(), panel.Child("Offline").OfflineSign("#rank_offline"));
+        var pool = panel.Add(new RankItemPool(buildRow, view.Content));
+        return panel.Add(new RankScrollerView(type, view, loading, offline, pool)).Owner;
     }
 
     public void RefreshUI(object? payload = null)
     {
         var members = RankNetwork.Instance.ListOf(rankType);
-        loadingSign.Active = members == null;
+        (loadingSign.Active, offlineSign.Active) = (members == null, false);
         if (members != null)
         {
             playerDataList = members;
@@ -78,8 +79,15 @@ public sealed class RankScrollerView(RankType rankType, ScrollView scrollRect, S
         RefreshUI();
         if (loadingSign.Active)
         {
-            RankNetwork.Instance.RequestRank(rankType);
+            StartRoutine(AwaitBoard());
         }
+    }
+
+    /// <summary>However the request ends, the spinner does not outlast it.</summary>
+    private IEnumerable<Wait> AwaitBoard()
+    {
+        yield return Wait.For(RankNetwork.Instance.RequestRank(rankType));
+        (loadingSign.Active, offlineSign.Active) = (false, RankNetwork.Instance.ListOf(rankType) == null);
     }
 
     private void FitScreen()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvane.Vesk.Core.UI;
 
 /// <summary>A room kind in the lobby, with the button that pays its fee and starts a game.</summary>
@@ -23,7 +25,7 @@ public sealed class TournamentMatchItem : Behaviour
         prize.FromRight("Diamond", 8, 0, 32, 32).Picture(Art.Diamond);
         prizePool = prize.Child("Pool").Stretched(left: 56, right: 40).Text("", 30);
         member = row.FromLeft("Players", 332, 0, 120, 34).Fact(Art.Icon("people"), 26, Palette.FaintInk);
-        time = row.FromLeft("Seconds", 332, -36, 120, 34).Fact(Art.Icon("clock"), 26, Palette.FaintInk);
+        time = row.FromLeft("Seconds", 332, -36, 126, 34).Fact(Art.Icon("clock"), 26, Palette.FaintInk);
 
         var start = row.FromRight("Join", 16, 0, 184, 116).ArtButton(Art.Button(ButtonColor.Green));
         var edge = Palette.EdgeOf(ButtonColor.Green);
@@ -47,7 +49,7 @@ public sealed class TournamentMatchItem : Behaviour
         playCaption.Text = LanguageManager.GetString("#play");
         prizePool.SetNumber(kind.PrizePool);
         member.SetNumber(kind.PlayerNum);
-        time.SetNumber(kind.Time);
+        time.Text = string.Format(CultureInfo.InvariantCulture, LanguageManager.GetString("#tournament_seconds"), kind.Time);
         registrationFee.SetNumber(kind.RegistrationFee);
     }
 

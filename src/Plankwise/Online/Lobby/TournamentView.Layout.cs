@@ -25,9 +25,7 @@ public sealed partial class TournamentView
         scrollRect = area.Column("Rooms", top: 104, bottom: 8).Well();
         scrollView = List(scrollRect.Child("List").Stretched(left: 4, top: 8, right: 4, bottom: 8));
         loadingSign = scrollRect.Child("Loading").LoadingSign();
-        networkError = scrollRect.Child("NetworkError").Sized(580, 460).Hidden().Card();
-        networkError.Child("Picture").At(0, 80).Sized(300, 250).Picture(Art.Texture("Illustrations/offline"));
-        networkError.Child("Text").At(0, -120).Sized(520, 150).Paragraph("#tournament_offline", 28);
+        networkError = scrollRect.Child("NetworkError").OfflineSign("#tournament_offline");
 
         resultCollectAll = area.Child("Collecting").Anchored(Anchor.Bottom).At(0, (CollectAllHeight / 2) + 6).Hidden();
         var collectAll = CollectAllButton("CollectAll", ButtonColor.Green);

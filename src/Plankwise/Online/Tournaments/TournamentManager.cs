@@ -120,11 +120,13 @@ public sealed class TournamentManager : MonoSingleton<TournamentManager>
 
     private void Enter(TournamentConfig kind, int playerRoomId, string createTime)
     {
+        var endTime = RoomTime.EndOf(createTime) ?? CurrentEndTime;
+        LevelManager.Instance.SaveSeat(playerRoomId, endTime, kind.Time);
         UserDataManager.Instance.CostDiamond(kind.RegistrationFee);
         UserDataManager.Instance.Save();
         GlobalVariables.GameType = GameType.Tournament;
         (CurrentRoomId, CurrentRoomType) = (playerRoomId, kind.Type);
-        CurrentEndTime = RoomTime.EndOf(createTime) ?? CurrentEndTime;
+        CurrentEndTime = endTime;
 
         // What the player opened while waiting for the seat would lie over the game, with its clock running.
         DialogManager.Instance.CloseAllDialogs();

@@ -49,13 +49,13 @@ public sealed partial class MainSceneUIManager
         root.Child("Settings").Anchored(Anchor.TopRight).At(-62, -58).Sized(80, 84).IconButton(Art.Icon("gear"))
             .Clicked += screen.BtnSettingsClicked;
         screen.AddSmallButtons();
-        var stall = shopPanel.Child("Stall").Stretched(top: MainTopUI.Height, bottom: Kit.BannerHeight + MainMenu.BarHeight);
-        ShopFront.Build(stall, screen.MainTopUI);
+        ShopFront.Build(BetweenBars(shopPanel), screen.MainTopUI);
         return root;
 
         SceneObject Panel(string name) => panels.Child(name).Stretched().Add(new PanelAnimation()).Owner;
 
-        SceneObject BetweenBars(SceneObject panel) => panel.Child("Area").Stretched(top: 110, bottom: 224);
+        SceneObject BetweenBars(SceneObject panel) =>
+            panel.Child("Area").Stretched(top: MainTopUI.Height, bottom: Kit.BannerHeight + MainMenu.BarHeight);
 
         ModeButton Mode(string name, float y, float height, string text, ButtonColor color) => ModeButton.Build(
             homePanel.Child(name).At(0, y).Sized(ModeButtonWidth, height), text, color, Art.Icon(name.ToLowerInvariant()));

@@ -28,9 +28,6 @@ public sealed partial class MainSceneUIManager : BaseUIManager
 
     public required SceneObject SmallButtons { get; init; }
 
-    /// <summary>The coin counter. <see cref="MainTopUI.CoinBar"/> makes another like it.</summary>
-    public SceneObject CoinsGroup => MainTopUI.CoinButton.Owner;
-
     private static UserData Profile => UserData.Current;
 
     /// <summary>Brings the whole screen up to date. It may be showing already.</summary>

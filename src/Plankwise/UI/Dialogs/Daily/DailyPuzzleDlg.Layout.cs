@@ -54,7 +54,7 @@ public sealed partial class DailyPuzzleDlg
             CoinGroup = MainTopUI.CoinBar(frame.Root),
             PlayBtn = play.Owner,
             DownBtn = done.Owner,
-            ArrowNode = Arrow(frame.Body.Child("Hint").Anchored(Anchor.Bottom).At(-218, 62)),
+            ArrowNode = PointingArrow.Build(frame.Body.Child("Hint").Anchored(Anchor.Bottom).At(-238, 62).Turned(180)),
             Panel = RewardPanel.Build(frame.Root.Child("RewardPanel")),
         });
 
@@ -79,13 +79,5 @@ public sealed partial class DailyPuzzleDlg
 
         var days = sheet.Child("Days").Anchored(Anchor.Bottom).At(0, 14 + (DayGrid.Height / 2)).Sized(Width, DayGrid.Height);
         return new DayGrid(days.Add(new GridLayout(DayGrid.DaysInWeek, Vector2.Zero)));
-    }
-
-    private static SceneObject Arrow(SceneObject node)
-    {
-        const float Bob = 20;
-        var arrow = node.Child("Arrow").Turned(180).Picture(Art.Texture("Hud/arrow")).Transform;
-        node.Add(new Animator(new Clip("bob", 2, t => arrow.Offset = new(-Bob * float.SinPi(t), 0)) { Loops = true }));
-        return node;
     }
 }

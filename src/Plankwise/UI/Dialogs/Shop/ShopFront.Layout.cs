@@ -3,7 +3,8 @@ namespace Quorvane.Vesk.Core.UI;
 public sealed partial class ShopFront
 {
     private const float TabsY = -124;
-    private const float ListTop = 170;
+    private const float NoteY = -184;
+    private const float ListTop = 200;
 
     /// <summary>Fills an area at least 720 wide with an awning, the tabs and their lists.</summary>
     public static ShopFront Build(SceneObject area, MainTopUI balances)
@@ -13,6 +14,8 @@ public sealed partial class ShopFront
         var coinView = CoinShopView.Build(root.Child("CoinView").Stretched(top: ListTop), counters);
         var diamondView = DiamondShopView.Build(root.Child("DiamondView").Stretched(top: ListTop).Hidden(), counters);
         Awning(root);
+        root.Child("NoPayment").Anchored(Anchor.Top).At(0, NoteY).Sized(ShopView.Width, 32)
+            .Text("#shop_no_payment", 22).Color = Palette.Paper;
 
         var tabs = root.Child("Tabs").Anchored(Anchor.Top).At(0, TabsY).Sized(ShopView.Width, 84).Well();
         var coins = Tab(tabs.Child("CoinTab").At(-166, -2), "#shop_coins", Art.Coin, ButtonColor.Amber);
