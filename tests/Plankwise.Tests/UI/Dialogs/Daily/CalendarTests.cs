@@ -45,10 +45,10 @@ public sealed class CalendarTests
         game.Back();
 
         game.Tap("DailyPuzzle");
-        Assert.True(game.Shows("Hint") && Profile.DailyPuzzleModeUnlocked);
+        Assert.True(game.Shows("Arrow") && Profile.DailyPuzzleModeUnlocked);
         game.Tap("Close");
         game.Tap("DailyPuzzle");
-        Assert.False(game.Shows("Hint"));
+        Assert.False(game.Shows("Arrow"));
     }
 
     [Fact]
