@@ -27,8 +27,11 @@ public sealed class MatchScore(Label score) : Behaviour
     private static SceneObject Layout()
     {
         var popUp = new SceneObject("MatchScore").Sized(260, 100);
-        var score = popUp.Caption("", 68);
-        score.Color = Palette.Gold;
+
+        // Gold alone would be lost among the blocks.
+        popUp.Child("Shade").Sized(300, 170).Panel(Art.Effect("glow"), Palette.Well.Faded(0.8f));
+        var score = popUp.Child("Points").Stretched().Caption("", 72);
+        score.Owner.Add(new TextGradientColor { firstColor = Color.White, secondColor = Palette.Gold });
         popUp.Add(new MatchScore(score));
         return popUp;
     }

@@ -9,10 +9,10 @@ public sealed partial class Board : Behaviour
     public const int LargeSize = 9;
 
     // On the design screen, in world units. The frame's object is scaled to the real screen, with the cells in it.
-    private const float BoardWidth = 6.84f;
+    private const float BoardWidth = HudLayout.BoardSide / ScreenManager.PixelPerUnit;
     private const float BoardXOffset = 0.3f;
     private const float GridWidth = BoardWidth - BoardXOffset;
-    private const float CentreY = 0.83f;
+    private const float CentreY = HudLayout.BoardY / ScreenManager.PixelPerUnit;
     private const float CellShare = 0.99f;
     private const float Seam = 0.01f;
 

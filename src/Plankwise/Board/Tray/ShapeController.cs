@@ -13,7 +13,7 @@ public sealed partial class ShapeController : Behaviour
     private const float Raise = 0.15f;
 
     /// <summary>The well's place on the design screen, until the HUD has slid it in.</summary>
-    private static readonly Vector2 WellPlace = new(0, -3.58f);
+    private static readonly Vector2 WellPlace = new(0, HudLayout.TrayY / ScreenManager.PixelPerUnit);
 
     /// <summary>The piece of each tutorial board: a flat bar, an upright bar and the big square.</summary>
     private static readonly int[] TutorialShapes = [27, 28, 0];

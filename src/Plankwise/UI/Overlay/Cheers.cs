@@ -4,10 +4,12 @@ namespace Quorvane;
 public static class Cheers
 {
     private const string KeyPrefix = "Assets/GameMain/Arts/Effect_VN/Prefabs/vfx_Cheer_";
-    private const float Seconds = 1.45f;
 
-    private static readonly Curve WordScale = new((0, 0.2f), (0.11f, 1.18f), (0.2f, 0.96f), (0.28f, 1), (0.8f, 1.04f), (1, 1.2f));
-    private static readonly Curve WordTilt = new((0, -14), (0.13f, 6), (0.26f, 2), (1, 4));
+    /// <summary>The move's points appear beneath the word after a second, and it must be fading by then.</summary>
+    private const float Seconds = 1.15f;
+
+    private static readonly Curve WordScale = new((0, 0.2f), (0.14f, 1.2f), (0.25f, 0.96f), (0.35f, 1), (0.8f, 1.04f), (1, 1.2f));
+    private static readonly Curve WordTilt = new((0, -14), (0.16f, 6), (0.32f, 2), (1, 4));
     private static readonly Curve WordRise = new((0, -30), (0.15f, 0), (0.78f, 8), (1, 60));
     private static readonly Curve Opacity = new((0, 0), (0.06f, 1), (0.8f, 1), (1, 0));
     private static readonly Curve HaloScale = new((0, 0.2f), (0.2f, 1), (1, 1.12f));

@@ -3,8 +3,7 @@ namespace Quorvane;
 /// <summary>Shows which obstacle comes next in Advance and when, and sends it on its way to the board.</summary>
 public sealed class ObstaclePreview(Image icon, Label movesLeft, SceneObject bombMove, SceneObject cover) : Behaviour
 {
-    private const int BombIndex = 2;
-
+    /// <summary>By the indices of <see cref="Obstacles"/>.</summary>
     private static readonly string[] Sprites = ["GameScene/fangkuai1", "GameScene/fangkuai2", "GameScene/bomb"];
 
     private readonly List<ObstacleIcon> flying = [];
@@ -36,7 +35,7 @@ public sealed class ObstaclePreview(Image icon, Label movesLeft, SceneObject bom
         if (index >= 0 && index < Sprites.Length)
         {
             icon.Sprite = Art.Texture(Sprites[index]);
-            bombMove.Active = index == BombIndex;
+            bombMove.Active = index == Obstacles.Bomb;
         }
     }
 
@@ -46,7 +45,7 @@ public sealed class ObstaclePreview(Image icon, Label movesLeft, SceneObject bom
         icon.Owner.KillTweens();
         icon.Transform.Scale = Vector2.Zero;
         var copy = Resources.Instantiate(PrefabRes.OBSTACLE_ICON, TopCanvasManager.Instance.Owner).Get<ObstacleIcon>();
-        copy.Prepare(icon, isBomb: nextObstacleIndex == BombIndex, position, obstacle);
+        copy.Prepare(icon, isBomb: nextObstacleIndex == Obstacles.Bomb, position, obstacle);
         flying.RemoveAll(landed => landed.IsDestroyed);
         flying.Add(copy);
         StartRoutine(TakeOff(copy, nextObstacleIndex));
