@@ -1,4 +1,5 @@
 using static Quorvane.Plankwise.Tests.LevelGames;
+using static Quorvane.Plankwise.Tests.Positions;
 
 namespace Quorvane.Plankwise.Tests;
 
@@ -24,7 +25,7 @@ public sealed class PropTests
     [Fact]
     public void The_stock_is_used_first_and_then_coins_and_cancelling_costs_nothing()
     {
-        using var game = Enter(ScoreGoal(500), Stripes, profile => profile.Coin = 180);
+        using var game = Enter(ScoreLevel(500), Stripes, profile => profile.Coin = 180);
         Use(game, "FreeClearRows");
         Use(game, "FreeClearRows");
         TapRow(game, 0);
@@ -52,7 +53,7 @@ public sealed class PropTests
     [InlineData("Refresh", 79)]
     public void A_prop_that_costs_too_much_opens_the_shop(string prop, int coins)
     {
-        using var game = Enter(ScoreGoal(500), Stripes, profile =>
+        using var game = Enter(ScoreLevel(500), Stripes, profile =>
             (profile.Coin, profile.ErasingPropNum, profile.RefreshPropNum) = (coins, 0, 0));
         var before = game.Snapshot();
         Use(game, prop);
@@ -64,7 +65,7 @@ public sealed class PropTests
     [Fact]
     public void Rows_with_nothing_to_break_and_taps_on_a_dialog_are_no_choice()
     {
-        using var game = Enter(ScoreGoal(500), "x.......\n........\n........\n##......");
+        using var game = Enter(ScoreLevel(500), "x.......\n........\n........\n##......");
         Use(game, "FreeClearRows");
         TapRow(game, 3);
         game.Tap("Settings");
@@ -79,7 +80,7 @@ public sealed class PropTests
     [Fact]
     public void Props_do_nothing_while_a_piece_lands_or_once_the_game_is_over()
     {
-        using var game = Enter(ScoreGoal(500), Stripes);
+        using var game = Enter(ScoreLevel(500), Stripes);
         game.Release(game.Hold(slot: 0, overRow: 4, overCol: 4) + new System.Numerics.Vector2(0.2f));
         Assert.True(GameLogic.Instance.IsMoveInFlight);
         UIShapeProps.Instance.RefreshItems();
@@ -108,7 +109,7 @@ public sealed class PropTests
     public void The_game_ends_when_nothing_fits_after_a_refresh()
     {
         var oneHole = string.Concat(Enumerable.Repeat("xxxxxxxx\n", 7)) + "xxxxxxx.";
-        using var game = Enter(ScoreGoal(500), oneHole);
+        using var game = Enter(ScoreLevel(500), oneHole);
         Board.Instance.BoardInfo[0, 7].SetCellFilled();
         Use(game, "FreeRefresh");
 
@@ -131,7 +132,7 @@ public sealed class PropTests
     [Fact]
     public void Five_free_gifts_come_back_a_full_day_after_they_were_renewed()
     {
-        using var game = Enter(ScoreGoal(500), Stripes);
+        using var game = Enter(ScoreLevel(500), Stripes);
         var gifts = UIShapeProps.Instance.WatchAdItemUsage;
         for (var used = 0; used < 5; used++)
         {

@@ -12,6 +12,8 @@ public class SavedGameTests
     public void A_game_survives_closing_the_window(GameType mode)
     {
         using var game = GameDriver.Launch(Profiles.Veteran(), seed: 7);
+        game.UseLevel(LongLevel(), GameType.Level);
+        game.UseLevel(LongLevel(), GameType.DailyPuzzle);
         game.EnterMode(mode);
         Assert.Equal(7, new Bot(game).Play(maxMoves: 7));
         var (before, goals) = (game.Snapshot(), GameSceneUIManager.Instance.LevelTopUI.GetCollectData());
@@ -158,6 +160,16 @@ public class SavedGameTests
         Assert.Equal((32, 20, 10), (saved.CurrentScore, saved.CurrentLinesScore, saved.CurrentComboScore));
         Assert.InRange(saved.Countdown, 50, 56);
         Assert.Equal((0, saved.Countdown), (game.Snapshot().Score, GameSceneUIManager.Instance.Countdown));
+    }
+
+    /// <summary>Has gems on its pieces and a double chain on its board, and no draw of pieces wins it in a few moves.</summary>
+    private static LevelData LongLevel()
+    {
+        var level = Positions.CollectLevel(("RedDiamond", 50), ("Chain", 1));
+        level.AutoSpawnElement = true;
+        level.Data = BoardPicture.Read("Crr")
+            .ConvertAll(cell => new CellData { Col = cell.Col, ElementIdList = cell.FillElementIdList });
+        return level;
     }
 
     private static void Resume(GameDriver game, GameType mode)

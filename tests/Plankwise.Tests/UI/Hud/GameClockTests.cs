@@ -1,4 +1,5 @@
 using static Quorvane.Plankwise.Tests.LevelGames;
+using static Quorvane.Plankwise.Tests.Positions;
 
 namespace Quorvane.Plankwise.Tests;
 
@@ -15,7 +16,7 @@ public sealed class GameClockTests
     [Fact]
     public void A_coin_level_counts_coins_up_holds_for_the_settings_and_ends_a_second_after_zero()
     {
-        using var game = Enter(CollectGoal(("Coin", 0)), "oo#####.");
+        using var game = Enter(CollectLevel(("Coin", 0)), "oo#####.");
         game.Drag(slot: 0, toRow: 0, toCol: 7);
         Assert.Equal(2, GoalBar.GetCollectRemainNum("Coin"));
 
@@ -36,7 +37,7 @@ public sealed class GameClockTests
     [Fact]
     public void The_clock_waits_for_a_piece_in_the_hand_but_not_for_a_drag_that_was_broken_off()
     {
-        using var game = Enter(CollectGoal(("Coin", 0)), "#.......");
+        using var game = Enter(CollectLevel(("Coin", 0)), "#.......");
         game.Hold(slot: 0, overRow: 3, overCol: 3);
         game.Wait(65);
         Assert.False(IsOver);
@@ -49,14 +50,14 @@ public sealed class GameClockTests
     [Fact]
     public void One_games_clock_neither_holds_nor_ends_the_next()
     {
-        using var game = Enter(CollectGoal(("Coin", 0)), "#.......");
+        using var game = Enter(CollectLevel(("Coin", 0)), "#.......");
         GameSceneUIManager.Instance.Pause();
         game.LeaveAtOnce();
         game.EnterMode(GameType.Level);
         game.Wait(3);
         Assert.InRange(GameSceneUIManager.Instance.Countdown, 55, 58);
 
-        game.UseLevel(ScoreGoal(500));
+        game.UseLevel(ScoreLevel(500));
         GameLogic.Instance.RetryLevel(showTutorial: false, restartTime: 0);
         game.Wait(65);
         Assert.False(IsOver || game.Shows("Countdown"));

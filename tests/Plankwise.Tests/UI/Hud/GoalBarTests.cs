@@ -1,4 +1,5 @@
 using static Quorvane.Plankwise.Tests.LevelGames;
+using static Quorvane.Plankwise.Tests.Positions;
 
 namespace Quorvane.Plankwise.Tests;
 
@@ -7,7 +8,7 @@ public sealed class GoalBarTests
     [Fact]
     public void Play_stops_with_the_last_gem_and_the_level_is_won_when_it_lands_even_through_a_kill_all()
     {
-        using var game = Enter(CollectGoal(("RedDiamond", 3), ("Chain", 1), ("NoSuchThing", 4)), "rrrc###.");
+        using var game = Enter(CollectLevel(("RedDiamond", 3), ("Chain", 1), ("NoSuchThing", 4)), "rrrc###.");
         game.Drag(slot: 0, toRow: 0, toCol: 7);
         Assert.Equal(GameLogic.GameState.Over, GameLogic.Instance.State);
         Assert.Equal(new Dictionary<string, int> { ["RedDiamond"] = 0, ["Chain"] = 0 }, GoalBar.GetCollectData());
@@ -24,7 +25,7 @@ public sealed class GoalBarTests
     [Fact]
     public void A_mailbox_gives_mail_and_stays_and_a_double_chain_counts_only_when_it_opens()
     {
-        using var game = Enter(CollectGoal(("Mail", 5), ("Chain", 5)), "m.......\n#C#c###.");
+        using var game = Enter(CollectLevel(("Mail", 5), ("Chain", 5)), "m.......\n#C#c###.");
         game.Drag(slot: 0, toRow: 0, toCol: 7);
 
         Assert.EndsWith("m.......\n.c.#....", game.Snapshot().Board);
@@ -34,7 +35,7 @@ public sealed class GoalBarTests
     [Fact]
     public void Gems_in_flight_are_saved_as_collected_and_do_not_follow_the_player_out()
     {
-        using var game = Enter(CollectGoal(("BlueDiamond", 9)), "#.......\nbbbb###.");
+        using var game = Enter(CollectLevel(("BlueDiamond", 9)), "#.......\nbbbb###.");
         game.Drag(slot: 0, toRow: 0, toCol: 7);
         LevelManager.Instance.SaveLevel(GameType.Level);
         game.LeaveAtOnce();
@@ -48,7 +49,7 @@ public sealed class GoalBarTests
     [Fact]
     public void A_score_beyond_the_goal_wins_at_once_and_shows_as_the_goal()
     {
-        using var game = Enter(ScoreGoal(8), "#######.");
+        using var game = Enter(ScoreLevel(8), "#######.");
         game.Drag(slot: 0, toRow: 0, toCol: 7);
         Assert.True(GoalBar.IsLevelWin(GoalMode.Score));
 

@@ -7,11 +7,6 @@ internal static class LevelGames
 
     public static LevelTopUIManager GoalBar => GameSceneUIManager.Instance.LevelTopUI;
 
-    public static LevelData ScoreGoal(int score) => new() { Rows = 8, Cols = 8, GoalMode = GoalMode.Score, Score = score };
-
-    public static LevelData CollectGoal(params (string Name, int Count)[] targets) =>
-        new() { Rows = 8, Cols = 8, GoalMode = GoalMode.Collect, CollectData = targets.ToDictionary() };
-
     /// <summary>Enters level 12 on a position, with three single blocks unless another tray is given.</summary>
     public static GameDriver Enter(LevelData level, string board, Action<UserData>? profile = null, int[]? tray = null)
     {
