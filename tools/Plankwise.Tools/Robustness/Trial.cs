@@ -1,0 +1,106 @@
+namespace Quorvane.Plankwise.Tools;
+
+/// <summary>Launches the game with one damaged file, and plays as far as the game allows.</summary>
+public sealed class Trial(GameDriver game)
+{
+    private const int Moves = 4;
+
+    /// <summary>Several times what a trial with sound files takes.</summary>
+    private const long MostBytes = 200_000_000;
+
+    private bool wasTold;
+
+    /// <exception cref="DriverException">The game failed the trial.</exception>
+    public static Outcome Run(Specimen specimen, byte[] damaged)
+    {
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        using var game = GameDriver.Start(arrange: host =>
+        {
+            host.Rasteriser = new BlankRasteriser();
+            foreach (var (path, content) in specimen.Data)
+            {
+                host.Files.Write(path, content);
+            }
+
+            (specimen.IsAsset ? host.Assets : host.Files).Write(specimen.Path, damaged);
+        });
+
+        var outcome = new Trial(game).Play(specimen);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        return allocated <= MostBytes ? outcome : throw new DriverException($"The game allocated {allocated:N0} bytes.");
+    }
+
+    private Outcome Play(Specimen specimen)
+    {
+        game.WaitUntil(() => Scenes.Active != SceneName.Loading || game.Host.Log.Errors.Count > 0, what: "start-up to end");
+        if (Scenes.Active == SceneName.Loading)
+        {
+            game.WaitUntil(() => game.CanTap("Quit"), seconds: 2, "the reason why the game can't start");
+            ExcuseReportedErrors();
+            return Outcome.Refused;
+        }
+
+        ReadNotices();
+        if (Scenes.Active == SceneName.Main)
+        {
+            Array.ForEach(specimen.Dialogs, Visit);
+            game.EnterMode(specimen.Mode);
+            ReadNotices();
+        }
+
+        PlaySomeMoves();
+        if (wasTold)
+        {
+            ExcuseReportedErrors();
+        }
+
+        return game.Host.Files.Exists(specimen.Path + ".damaged") ? Outcome.SetAside : wasTold ? Outcome.Notice : Outcome.Loaded;
+    }
+
+    private void Visit(string dialog)
+    {
+        DialogManager.Instance.ShowDialog(dialog);
+        game.Step(frames: 3);
+        DialogManager.Instance.CloseAllDialogs();
+    }
+
+    private void ReadNotices()
+    {
+        game.Wait(0.3f);
+        while (game.Showing<Notice>().Any())
+        {
+            wasTold = true;
+            game.Tap("Ok");
+        }
+    }
+
+    private void PlaySomeMoves()
+    {
+        game.WaitUntil(() => !SceneTransManager.Instance.IsSwitching);
+        if (Scenes.Active != SceneName.Game)
+        {
+            return;
+        }
+
+        if (game.Shows(DialogName.TournamentContinueDlg))
+        {
+            game.Tap("Continue");
+        }
+
+        if (new Bot(game).Play(Moves) < Moves)
+        {
+            game.WaitUntil(() => DialogManager.Instance.IsDialogShowing() || game.IsShowingAd, what: "the game's result");
+        }
+
+        game.Wait(0.5f);
+    }
+
+    /// <summary>What the player was told of may be in the log as well, but never as an exception with its stack.</summary>
+    private void ExcuseReportedErrors()
+    {
+        if (!game.Host.Log.Errors.Any(error => error.Contains("\n   at ", StringComparison.Ordinal)))
+        {
+            game.Host.Log.TakeErrors();
+        }
+    }
+}
