@@ -115,8 +115,13 @@ public sealed class SdkManager : MonoSingleton<SdkManager>
 
     private IEnumerable<Wait> StartServices()
     {
-        // By then the profile, which holds the player's id, has been loaded.
-        yield return Wait.NextFrame;
+        // The profile holds the player's id. It is there by the next frame, unless start-up has failed.
+        do
+        {
+            yield return Wait.NextFrame;
+        }
+        while (!UserDataManager.Instance.IsLoaded);
+
         DebugUtils.SendLogToServer("sdk init start");
         InitThinkingAnalytics();
         App.Get<IAttribution>().SetCustomerUserId(Analytics.DistinctId);

@@ -42,9 +42,11 @@ public sealed class Sprite : IAsset<Sprite>
     /// <summary>The sizes of the corners that don't stretch; none unless the sprite is nine-sliced.</summary>
     public (Vector2 BottomLeft, Vector2 TopRight)? Border { get; }
 
+    public static bool Exists(string key) => Assets.Exists(FileOf(key));
+
     public static Sprite Load(string key)
     {
-        var file = Path.ChangeExtension(key, ".svg");
+        var file = FileOf(key);
         try
         {
             return new Sprite(file, Assets.ReadBytes(file));
@@ -68,6 +70,8 @@ public sealed class Sprite : IAsset<Sprite>
             return new Bitmap(1, 1);
         }
     }
+
+    private static string FileOf(string key) => Path.ChangeExtension(key, ".svg");
 
     private static float Length(string? text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var length) && float.IsFinite(length) && length >= 0

@@ -28,7 +28,8 @@ public sealed class KillsVerb : IVerb
         var inside = kills.Where(kill => kill.Unfinished != null).ToList();
         foreach (var file in inside.GroupBy(kill => kill.Unfinished).OrderBy(file => file.Key))
         {
-            Console.WriteLine($"{file.Key}: {file.Count()} kills left its temporary file, {file.Count(kill => kill.Bytes == 0)} of them empty.");
+            var empty = file.Count(kill => kill.Bytes == 0);
+            Console.WriteLine($"{file.Key}: {file.Count()} kills left its temporary file, {empty} of them still empty.");
         }
 
         var failed = kills.Count(kill => kill.Fault != null);

@@ -8,12 +8,15 @@ public sealed class MutateVerb : IVerb
     private const int TrialsToALine = 500;
     private const int FaultLinesShown = 6;
 
+    /// <summary>Neighbouring seeds would otherwise begin with related rolls.</summary>
+    private const int Scatter = -1_640_531_535;
+
     /// <summary>Real time, for a frame that never ends. The driver catches a game that runs but is stuck.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     public string Name => "mutate";
 
-    public string Usage => "[--count N] [--seed S]: launches and plays the game with N damaged files, one for each seed from S on.";
+    public string Usage => "[--count N] [--seed S]: plays the game with N damaged files, one for each seed from S on.";
 
     public bool Run(Arguments arguments)
     {
@@ -24,12 +27,15 @@ public sealed class MutateVerb : IVerb
         }
 
         var kinds = Specimens.Collect().GroupBy(specimen => specimen.Kind).Select(kind => kind.ToList()).ToList();
+
+        // The player's own files get a second share: they are the ones that are written.
+        kinds = [.. kinds, .. kinds.Where(kind => !kind[0].IsAsset)];
         var results = new ConcurrentQueue<(string Kind, Outcome Outcome)>();
         var done = 0;
         var seeds = Partitioner.Create(Enumerable.Range(first, count), EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
         {
-            var dice = new Dice(seed);
+            var dice = new Dice(seed * Scatter);
             var specimen = dice.Pick(kinds[(int)((uint)seed % kinds.Count)]);
             results.Enqueue((specimen.Kind, Try(specimen, new Mutator(dice), seed)));
             if (Interlocked.Increment(ref done) is var soFar && soFar % TrialsToALine == 0)
@@ -59,8 +65,8 @@ public sealed class MutateVerb : IVerb
         catch (Exception failure)
         {
             var fault = (failure is DriverException ? failure.Message : failure.ToString()).Split('\n').Take(FaultLinesShown);
-            Console.WriteLine($"FAILED in {specimen.Mode} with {specimen.Path}, {mutator.Story}:\n  {string.Join("\n  ", fault)}\n"
-                + $"  To replay it: mutate --seed {seed} --count 1");
+            var heading = $"FAILED in {specimen.Mode} with {specimen.Path}, {mutator.Story}:";
+            Console.WriteLine(string.Join("\n  ", [heading, .. fault, $"To replay it: mutate --seed {seed} --count 1"]));
             return Outcome.Failed;
         }
     }

@@ -10,8 +10,12 @@ public sealed class Mutator(Dice dice)
 {
     private const int LongestRun = 16;
 
-    private static readonly long[] Extremes = [0, -1, 1, 2, 7, 9, 10, 99, 1000, 1_000_000, int.MaxValue - 1, int.MaxValue, int.MinValue];
-    private static readonly string[] OddTexts = ["", "0", "{0}{", "<color=", "\0\n\u202e", "../..", "Coin", "9999-12-31 23:59:59", new('W', 5000)];
+    private static readonly long[] Extremes =
+        [0, -1, 1, 2, 7, 9, 10, 99, 1000, 1_000_000, int.MaxValue - 1, int.MaxValue, int.MinValue];
+
+    private static readonly string[] OddTexts =
+        ["", "0", "{0}{", "<color=", "\0\n\u202e", "../..", "Coin", "9999-12-31 23:59:59", new('W', 5000)];
+
     private static readonly string[] OddJson = ["null", "true", "[]", "{}", "[null]", "0.5", "1e39", "99999999999", "\"NaN\""];
 
     /// <summary>The largest and smallest lengths, in four bytes and in groups of seven bits.</summary>
@@ -68,7 +72,8 @@ public sealed class Mutator(Dice dice)
         var member = dice.Pick([.. root.AsObject()]).Value!;
         var node = dice.Pick([member, .. NodesIn(member)]);
         var path = node.GetPath();
-        var value = dice.Weighted<JsonNode?>((3, dice.Pick(Extremes)), (1, dice.Pick(OddTexts)), (2, JsonNode.Parse(dice.Pick(OddJson))));
+        var value = dice.Weighted<JsonNode?>(
+            (3, dice.Pick(Extremes)), (1, dice.Pick(OddTexts)), (2, JsonNode.Parse(dice.Pick(OddJson))));
         if (node.Parent is JsonObject owner && dice.OneIn(6))
         {
             var name = dice.Pick(OddTexts);

@@ -8,6 +8,9 @@ public static class Specimens
     /// <summary>Each opens with a guide; between them they have every goal and every element.</summary>
     private static readonly int[] Levels = [1, 10, 13, 23, 28, 36, 44, 53];
 
+    private static readonly PreferenceKey[] Dates =
+        [PreferenceKey.LastAdDisplayDate, PreferenceKey.ShopAdsStartTimestamp, PreferenceKey.FreegiftWatchAdsTime];
+
     public static string ProfilePath => HeadlessHost.PathOf("GameData.dat");
 
     public static string PreferencesPath => HeadlessHost.PathOf(Preferences.FileName);
@@ -16,7 +19,7 @@ public static class Specimens
     {
         var games = Enum.GetValues<GameType>().Select(mode => SavedGame(mode, Profiles.Veteran())).ToList();
         var levelGames = Levels.Select(level => SavedGame(GameType.Level, Profiles.AtLevel(level))).ToList();
-        var levels = Levels.Select(level => new Specimen("Level file", LevelUtil.GetLevelPath(0, level), GameType.Level, Before(level))).ToList();
+        var levels = Levels.Select(NewLevel).ToList();
         string[] homeDialogs = [DialogName.DailyPuzzleDlg, DialogName.ShopDlg, DialogName.FreeGiftDlg, DialogName.SetUserHeadDlg];
         return
         [
@@ -46,7 +49,7 @@ public static class Specimens
         new Bot(game).Play(MovesPlayed);
         foreach (var key in Enum.GetValues<PreferenceKey>())
         {
-            if (key is PreferenceKey.LastAdDisplayDate or PreferenceKey.ShopAdsStartTimestamp or PreferenceKey.FreegiftWatchAdsTime)
+            if (Dates.Contains(key))
             {
                 Preferences.SetDate(key, Time.Now);
             }
@@ -60,8 +63,11 @@ public static class Specimens
     private static Specimen SavedGame(GameType mode, UserData profile) =>
         new($"Saved {mode}", GameDriver.SavedGamePath(mode), mode, MidGame(mode, profile));
 
-    private static Dictionary<string, byte[]> Before(int level) =>
-        DataAfter(Profiles.AtLevel(level, profile => profile.GuideDone.Clear()), play: _ => { });
+    private static Specimen NewLevel(int level)
+    {
+        var player = Profiles.AtLevel(level, profile => profile.GuideDone.Clear());
+        return new("Level file", LevelUtil.GetLevelPath(group: 0, level), GameType.Level, DataAfter(player, play: _ => { }));
+    }
 
     private static Specimen DailyPuzzle(int puzzle)
     {

@@ -87,12 +87,20 @@ public sealed class Trial(GameDriver game)
             game.Tap("Continue");
         }
 
-        if (new Bot(game).Play(Moves) < Moves)
+        // Ended as by the clock, so that the result's dialog meets the damaged values too.
+        if (new Bot(game).Play(Moves) == Moves)
         {
-            game.WaitUntil(() => DialogManager.Instance.IsDialogShowing() || game.IsShowingAd, what: "the game's result");
+            GameLogic.Instance.ProcessLevelFinish();
         }
 
+        game.WaitUntil(() => DialogManager.Instance.IsDialogShowing() || game.IsShowingAd, what: "the game's result");
         game.Wait(0.5f);
+        var profile = UserData.Current;
+        int[] amounts = [GameLogic.Instance.Score, profile.Coin, profile.Diamond, profile.ErasingPropNum, profile.RefreshPropNum];
+        if (amounts.Min() < 0)
+        {
+            throw new DriverException("The score or a balance is negative.");
+        }
     }
 
     /// <summary>What the player was told of may be in the log as well, but never as an exception with its stack.</summary>

@@ -42,6 +42,7 @@ public sealed partial class UserDataManager
     {
         FillInMissingValues(userData);
         BringIntoRange(userData);
+        ForgiveDebts(userData);
         GiveStartingBalances(userData);
         RollVersion(userData);
     }
@@ -74,6 +75,15 @@ public sealed partial class UserDataManager
         profile.TutorialProgress = Math.Clamp(profile.TutorialProgress, 0, AllTutorialsDone);
         profile.DailyPuzzleLevel.RemoveAll(puzzle => puzzle is < 1 or > Config.MAX_DAILY_PUZZLE);
         profile.DailyPuzzleDone.RemoveAll(day => day is < 1 or > LongestMonth);
+    }
+
+    /// <summary>Only damage makes a balance negative, and the player would have to earn it back before buying anything.</summary>
+    private static void ForgiveDebts(UserData profile)
+    {
+        profile.Coin = Math.Max(profile.Coin, 0);
+        profile.Diamond = Math.Max(profile.Diamond, 0);
+        profile.ErasingPropNum = Math.Max(profile.ErasingPropNum, 0);
+        profile.RefreshPropNum = Math.Max(profile.RefreshPropNum, 0);
     }
 
     /// <summary>For profiles from before there were coins or diamonds.</summary>

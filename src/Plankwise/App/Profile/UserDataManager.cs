@@ -67,7 +67,7 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
     public string GetHeadIcon(int headId = -1)
     {
         var heads = GameEntry.DataTable.Get<DRUserHead>();
-        return (heads.Find(headId < 0 ? userData.HeadId : headId) ?? heads.Find(FirstHead)!).Icon;
+        return (heads.Find(headId < 0 ? userData.HeadId : headId) ?? heads.Find(DRUserHead.FallbackId)!).Icon;
     }
 
     /// <summary>Tells the analytics service about the player, if it has started.</summary>

@@ -44,6 +44,8 @@ public sealed class ProcedurePreload : Procedure
 
     private static string KeyOfTable(string name) => AssetUtility.GetDataTableAsset(name, fromBytes: true);
 
+    private static string NameOfTable(string key) => Path.GetFileNameWithoutExtension(key);
+
     private static IEnumerable<string> SpritesNamedIn(string tableKey) =>
         tableKey == KeyOfTable("Element") ? GameEntry.DataTable.Get<DRElement>().Select(row => row.Sprite)
         : tableKey == KeyOfTable("CollectElement") ? GameEntry.DataTable.Get<DRCollectElement>().Select(row => row.Sprite)
@@ -86,9 +88,9 @@ public sealed class ProcedurePreload : Procedure
         {
             return;
         }
-        if (load.Error != null)
+        if ((load.Error ?? TableChecks.FindFault(GameEntry.DataTable, NameOfTable(load.AssetKey))) is { } fault)
         {
-            StartupFailure.Report(load.AssetKey, load.Error);
+            StartupFailure.Report(load.AssetKey, fault);
             return;
         }
 

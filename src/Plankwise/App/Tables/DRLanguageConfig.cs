@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quorvane.Plankwise;
 
 /// <summary>One text in every language.</summary>
@@ -36,19 +38,28 @@ public sealed class DRLanguageConfig : DataRow
     protected override void ReadColumns(IColumnReader columns)
     {
         Key = columns.ReadString();
-        Zh_cn = columns.ReadString();
-        En = columns.ReadString();
-        De = columns.ReadString();
-        Fr = columns.ReadString();
-        Ru = columns.ReadString();
-        Es = columns.ReadString();
-        Pt = columns.ReadString();
-        It = columns.ReadString();
-        Ar = columns.ReadString();
-        Kr = columns.ReadString();
-        Jp = columns.ReadString();
-        Zh_tw = columns.ReadString();
-        Tr = columns.ReadString();
-        In = columns.ReadString();
+        Zh_cn = ReadText(columns);
+        En = ReadText(columns);
+        De = ReadText(columns);
+        Fr = ReadText(columns);
+        Ru = ReadText(columns);
+        Es = ReadText(columns);
+        Pt = ReadText(columns);
+        It = ReadText(columns);
+        Ar = ReadText(columns);
+        Kr = ReadText(columns);
+        Jp = ReadText(columns);
+        Zh_tw = ReadText(columns);
+        Tr = ReadText(columns);
+        In = ReadText(columns);
+    }
+
+    /// <summary>Any text may be formatted with one value, which a stray brace or a second placeholder would break.</summary>
+    private static string ReadText(IColumnReader columns)
+    {
+        var text = columns.ReadString();
+        return !text.AsSpan().ContainsAny('{', '}') || CompositeFormat.Parse(text).MinimumArgumentCount <= 1
+            ? text
+            : throw new FormatException($"'{text}' asks for more than one value.");
     }
 }

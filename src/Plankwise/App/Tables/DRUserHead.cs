@@ -1,8 +1,11 @@
 namespace Quorvane.Plankwise;
 
-/// <summary>An avatar. Row 1 stands in for any id that has no row.</summary>
+/// <summary>An avatar.</summary>
 public sealed class DRUserHead : DataRow
 {
+    /// <summary>The row that stands in for any id that has none.</summary>
+    public const int FallbackId = 1;
+
     /// <summary>The asset key of its sprite.</summary>
     public string Icon { get; set; } = "";
 

@@ -55,12 +55,13 @@ public sealed partial class LevelManager
     /// <summary>Passes a saved game that can be put on a board of that size, and sets any other aside.</summary>
     public SaveLevel? Vet(SaveLevel? save, GameType gameType, int boardSize)
     {
-        if (save == null || (save.IsComplete() && HasSoundCells(save, boardSize) && HasSoundTray(save, gameType, boardSize)))
+        if (save == null
+            || (save.IsComplete() && save.IsPlausible() && HasSoundCells(save, boardSize) && HasSoundTray(save, gameType, boardSize)))
         {
             return save;
         }
 
-        SetAside(gameType, "It names cells, elements or pieces that do not exist.");
+        SetAside(gameType, "It holds numbers, cells, elements or pieces that no game can have.");
         return null;
     }
 

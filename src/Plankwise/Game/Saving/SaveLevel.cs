@@ -4,6 +4,10 @@ namespace Quorvane.Plankwise;
 [Serializable]
 public sealed class SaveLevel
 {
+    // Far beyond any real game, and far enough below the integer limit that playing on can't wrap round.
+    private const int MostPoints = 1_000_000_000;
+    private const int MostCounted = 1_000_000;
+
     /// <summary>The profile's level, or in a tournament the id of the room.</summary>
     [field: StoredAs("_level")]
     public int Level { get; set; }
@@ -71,4 +75,12 @@ public sealed class SaveLevel
     public bool IsComplete() =>
         CellList?.TrueForAll(cell => cell?.FillElementIdList is not null) == true
         && SaveSlotList?.TrueForAll(slot => slot?.HoldsWholePiece() == true) == true;
+
+    /// <summary>Whether play could have led to its scores, its counts and its time.</summary>
+    public bool IsPlausible() =>
+        new[] { CurrentScore, CurrentLinesScore, CurrentComboScore }.All(points => points is >= 0 and <= MostPoints)
+        && new[] { ComboCount, ShapeRefreshCount }.Concat(CollectData?.Values.AsEnumerable() ?? [])
+            .All(count => count is >= 0 and <= MostCounted)
+        && EndTime >= 0
+        && EndTime <= DateTimeOffset.MaxValue.ToUnixTimeSeconds();
 }
