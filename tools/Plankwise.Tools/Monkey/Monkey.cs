@@ -41,7 +41,7 @@ public sealed partial class Monkey
         {
             var network = new FickleNetwork(host.Clock, dice, host.Log);
             (host.Network, host.Settings) = (network, host.Settings with { ServerPort = network.Port });
-            host.Rasteriser = new BlankRasteriser();
+            host.IsBlank = true;
             host.Culture = CultureInfo.GetCultureInfo(dice.Pick(Cultures));
             host.Ads = seed % SeedsPerAdlessOne == 0 ? new ScriptedAds() : null;
         });
@@ -77,7 +77,7 @@ public sealed partial class Monkey
             NextAction()();
             if (dice.OneIn(ActionsPerDrawing))
             {
-                game.App.Painter.Paint();
+                game.App.Draw();
             }
 
             Idle(mood == Mood.Frantic ? dice.Pick(0, 0, 1, 3, 8, 20, 45) : dice.Pick(2, 10, 20, 30, 60));

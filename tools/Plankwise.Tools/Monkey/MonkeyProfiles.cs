@@ -25,6 +25,7 @@ public static class MonkeyProfiles
         (profile.Name, profile.Coin, profile.Diamond) = (null, dice.Between(0, 120), dice.Between(0, 12));
         (profile.HighBasicScore, profile.HighScore, profile.ErasingPropNum, profile.RefreshPropNum) = (0, 0, 0, 0);
         (profile.Level, profile.TutorialProgress, profile.GuideDone) = (dice.Between(26, 60), 3, []);
+        profile.DailyPuzzleModeTipShow = false;
     });
 
     private static UserData FarAlong(Dice dice) => Profiles.Veteran(profile =>

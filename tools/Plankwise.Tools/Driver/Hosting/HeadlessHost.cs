@@ -10,6 +10,7 @@ public sealed class HeadlessHost(int seed = 1) : IDisposable
     public const string DataDirectory = "data";
 
     private readonly Random chance = new(seed);
+    private readonly SkiaTypesetter typesetter = new();
 
     /// <summary>When the clock starts: on Tuesday 16 March 2027, in a zone that is UTC.</summary>
     public static DateTimeOffset Noon => new(2027, 3, 16, 12, 0, 0, TimeSpan.Zero);
@@ -41,7 +42,8 @@ public sealed class HeadlessHost(int seed = 1) : IDisposable
 
     public OffscreenRenderer Renderer { get; } = new();
 
-    public IRasteriser Rasteriser { get; set; } = new SvgRasteriser();
+    /// <summary>Frames go to a <see cref="BlankDisplay"/>, not to the <see cref="Renderer"/>.</summary>
+    public bool IsBlank { get; set; }
 
     /// <summary>Those of the latest launch.</summary>
     public SilentSpeakers Speakers { get; private set; } = new();
@@ -59,9 +61,9 @@ public sealed class HeadlessHost(int seed = 1) : IDisposable
         AssetRoot = "",
         Network = Network,
         Log = Log,
-        Renderer = Renderer,
-        Rasteriser = Rasteriser,
-        Typesetter = new SkiaTypesetter(),
+        Renderer = IsBlank ? new BlankDisplay() : Renderer,
+        Rasteriser = IsBlank ? new BlankDisplay() : new SvgRasteriser(),
+        Typesetter = typesetter,
         Speakers = Speakers = new SilentSpeakers(),
         Shell = Shell,
     };
