@@ -4,9 +4,10 @@ namespace Quorvane.Plankwise.Tools;
 public static class MonkeyProfiles
 {
     private const int Kinds = 5;
+    private const int LastLevelWithoutPuzzles = 25;
 
     /// <summary>The levels whose win opens something, and the last.</summary>
-    private static readonly int[] Thresholds = [6, 10, 25, Config.MAX_LEVEL];
+    private static readonly int[] Thresholds = [6, 10, LastLevelWithoutPuzzles, Config.MAX_LEVEL];
 
     /// <returns>None for a first launch.</returns>
     public static UserData? For(int seed, Dice dice) => (int)((uint)seed % Kinds) switch
@@ -24,13 +25,13 @@ public static class MonkeyProfiles
     {
         (profile.Name, profile.Coin, profile.Diamond) = (null, dice.Between(0, 120), dice.Between(0, 12));
         (profile.HighBasicScore, profile.HighScore, profile.ErasingPropNum, profile.RefreshPropNum) = (0, 0, 0, 0);
-        (profile.Level, profile.TutorialProgress, profile.GuideDone) = (dice.Between(26, 60), 3, []);
-        profile.DailyPuzzleModeTipShow = false;
+        (profile.Level, profile.TutorialProgress, profile.GuideDone) = (dice.Pick(LastLevelWithoutPuzzles, 40), 3, []);
+        profile.DailyPuzzleModeTipShow = profile.DailyPuzzleModeUnlocked = profile.Level > LastLevelWithoutPuzzles;
     });
 
     private static UserData FarAlong(Dice dice) => Profiles.Veteran(profile =>
     {
-        profile.Level = dice.OneIn(4) ? Config.MAX_LEVEL + 1 : dice.Between(26, Config.MAX_LEVEL);
+        profile.Level = dice.OneIn(4) ? Config.MAX_LEVEL + 1 : dice.Between(LastLevelWithoutPuzzles + 1, Config.MAX_LEVEL);
         profile.Group = dice.Between(0, 3);
 
         // The month's next puzzle may earn a milestone.
