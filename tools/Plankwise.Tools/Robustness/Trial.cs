@@ -16,7 +16,7 @@ public sealed class Trial(GameDriver game)
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         using var game = GameDriver.Start(arrange: host =>
         {
-            host.Rasteriser = new BlankRasteriser();
+            host.IsBlank = true;
             foreach (var (path, content) in specimen.Data)
             {
                 host.Files.Write(path, content);
