@@ -177,6 +177,7 @@ public sealed class CompetitionTests : IAsyncLifetime
         {
             game.Wait(6);
             Assert.True(game.Shows(DialogName.NetWorkErrorDlg));
+            Assert.False(game.Shows("CollectAll") || MainSceneUIManager.Instance.MainMenu.RewardCount.IsRunning);
             Assert.Equal(AfterTheFee + FirstPrize, UserData.Current.Diamond);
         }
 

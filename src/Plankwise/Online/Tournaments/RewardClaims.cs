@@ -114,7 +114,16 @@ public static class RewardClaims
     {
         if (!Server.IsAwaiting(MyRequestType.GetTournamentHistory))
         {
-            Server.GetTournamentHistory(_ => { });
+            Server.GetTournamentHistory(ShowWhatIsLeft);
+        }
+
+        // Without an answer the buttons stay as they are, so that the claim can be tried again.
+        static void ShowWhatIsLeft(List<TournamentResult>? history)
+        {
+            if (history != null)
+            {
+                MainSceneUIManager.Instance.MainMenu.SetTournamentResultCount(history.Count(entry => entry.HasUnclaimedReward));
+            }
         }
     }
 
