@@ -20,6 +20,13 @@ public static class ApplicationController
     public static void ProcessApplicationQuit()
     {
         SaveGameInProgress();
+
+        // A lost game is not resumed, so its summary will never come. After a mere pause it still does.
+        if (App.Find<GameLogic>() is { StateToSave: GameLogic.GameState.Over } lost)
+        {
+            lost.KeepBestScore();
+        }
+
         if (Profile.IsLoaded)
         {
             StampQuitTime();

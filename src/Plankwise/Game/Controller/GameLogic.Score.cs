@@ -45,6 +45,19 @@ public sealed partial class GameLogic
         }
     }
 
+    /// <summary>Enters a new record in the profile, for a game that the player leaves without its summary.</summary>
+    internal void KeepBestScore()
+    {
+        if (Mode == GameType.Classic)
+        {
+            Profile.HighBasicScore = Math.Max(Profile.HighBasicScore, Score);
+        }
+        else if (Mode == GameType.Advance)
+        {
+            Profile.HighScore = Math.Max(Profile.HighScore, Score);
+        }
+    }
+
     /// <summary>Moves the combo on, and adds what a clear earns to the move's points.</summary>
     /// <returns>What the clear earns.</returns>
     internal int ScoreClear(int lines)

@@ -96,6 +96,24 @@ public class GameOverTests
         Assert.True(game.CanTap("Classic"));
     }
 
+    [Theory]
+    [InlineData(GameType.Classic, false)]
+    [InlineData(GameType.Advance, true)]
+    public void Closing_the_window_before_the_summary_keeps_a_new_best_score(GameType mode, bool atTheOffer)
+    {
+        const int Record = 99_000;
+        using var game = Positions.Play(mode, Positions.Riddled, Square);
+        Logic.Score = Record;
+        if (atTheOffer)
+        {
+            game.WaitForDialog(DialogName.GameOverRewardVideoDlg);
+        }
+
+        game.Relaunch();
+
+        Assert.Equal(Record, mode == GameType.Classic ? UserData.Current.HighBasicScore : UserData.Current.HighScore);
+    }
+
     [Fact]
     public void Only_a_press_on_a_row_of_a_running_game_is_reported_to_the_props()
     {

@@ -60,7 +60,7 @@ public sealed class SettingDlg(SceneObject hint, SceneObject restartButton, Acti
         else
         {
             SceneTransManager.Instance.SwitchTo(SceneName.Main);
-            KeepBestScore(game.Score);
+            game.KeepBestScore();
             CountEndlessGame();
         }
 
@@ -75,18 +75,6 @@ public sealed class SettingDlg(SceneObject hint, SceneObject restartButton, Acti
         if (GameLogic.IsLeaving && !IsClosing)
         {
             Close();
-        }
-    }
-
-    private static void KeepBestScore(int score)
-    {
-        if (Mode == GameType.Classic)
-        {
-            Profile.HighBasicScore = Math.Max(Profile.HighBasicScore, score);
-        }
-        else if (Mode == GameType.Advance)
-        {
-            Profile.HighScore = Math.Max(Profile.HighScore, score);
         }
     }
 
