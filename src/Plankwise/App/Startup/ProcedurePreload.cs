@@ -3,6 +3,8 @@ namespace Quorvane.Plankwise;
 /// <summary>The framework's first procedure: loads the data tables, and the element sprites that they name.</summary>
 public sealed class ProcedurePreload : Procedure
 {
+    private const int FontPriority = 50;
+
     /// <summary>For the key of every load that was started, whether it is in.</summary>
     private readonly Dictionary<string, bool> loadedFlag = [];
 
@@ -12,6 +14,16 @@ public sealed class ProcedurePreload : Procedure
         get => App.Shared<Progress>().Loaded;
         private set => App.Shared<Progress>().Loaded = value;
     }
+
+    /// <summary>Has the preload wait for a dictionary in the device's language, too.</summary>
+    public void LoadDictionary(string name)
+    {
+        var key = AssetUtility.GetDictionaryAsset(name, fromBytes: false);
+        LoadResource(flag: key, key, AddressableResourceComponent.DefaultPriority);
+    }
+
+    /// <summary>Has the preload wait for a font's file, too.</summary>
+    public void LoadFont(string name) => LoadResource(flag: $"Font.{name}", AssetUtility.GetFontAsset(name), FontPriority);
 
     protected override void OnEnter(ProcedureMachine owner)
     {
@@ -65,6 +77,15 @@ public sealed class ProcedurePreload : Procedure
         var key = KeyOfTable(name);
         loadedFlag.Add(key, false);
         GameEntry.DataTable.LoadDataTable(name, key, userData: this);
+    }
+
+    private void LoadResource(string flag, string key, int priority)
+    {
+        loadedFlag.Add(flag, false);
+        var callbacks = new LoadCallbacks<object>(
+            Success: (_, _, _, _) => loadedFlag[flag] = true,
+            Failure: (_, _, message, _) => StartupFailure.Report(key, message));
+        GameEntry.Resource.LoadAsset(key, callbacks, priority: priority);
     }
 
     private void LoadElementSprite(string name)

@@ -11,6 +11,8 @@ public static class DataTableExtension
     private const string RowClassPrefix = "Quorvane.Plankwise.DR";
     private const int LoadPriority = 100;
 
+    private static Type? PlotLanguageRow => Type.GetType(RowClassPrefix + "PlotLanguage");
+
     /// <summary>
     /// Starts loading the table "Row", or the named table "Row_Name", of the row class "DRRow". A name that fits no row class
     /// is ignored, and no event follows.
@@ -22,6 +24,18 @@ public static class DataTableExtension
             tables.Load(rowClass, parts.Length == 1 ? null : string.Concat(parts), assetKey, RowsOf, LoadPriority, userData);
         }
     }
+
+    /// <summary>Loads a table of story texts. Until the game has a row class for them, this does nothing.</summary>
+    public static void LoadPlotLanguage(this DataTables tables, string? tableName, string assetKey, object? userData)
+    {
+        if (PlotLanguageRow is { } rowClass)
+        {
+            tables.Load(rowClass, tableName, assetKey, RowsOf, LoadPriority, userData);
+        }
+    }
+
+    public static bool HasPlotLanguage(this DataTables tables, string? tableName) =>
+        PlotLanguageRow is { } rowClass && tables.Has(rowClass, tableName);
 
     /// <summary>Cuts a table's file, in the binary or the text form, into rows.</summary>
     public static IEnumerable<IColumnReader> RowsOf(TextAsset file) =>

@@ -13,6 +13,8 @@ public sealed class DataTables(FrameworkBase framework, EventPool events) : Beha
     public DataTable<T>? Find<T>(string? name = null)
         where T : DataRow, new() => (DataTable<T>?)tables.GetValueOrDefault((typeof(T), name));
 
+    public bool Has(Type rowType, string? name = null) => tables.ContainsKey((rowType, name));
+
     /// <summary>Starts reading a table. A <see cref="TableLoadEvent"/> follows.</summary>
     /// <param name="split">Cuts the file into rows.</param>
     public void Load(

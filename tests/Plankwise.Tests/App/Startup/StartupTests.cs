@@ -34,6 +34,30 @@ public sealed class StartupTests
         Assert.True(Assert.Single(textsAtEachAnnouncement) > 0);
     }
 
+    [Theory]
+    [InlineData("Fonts/Extra.ttf", true)]
+    [InlineData("Fonts/Extra.ttf", false)]
+    [InlineData("Localization/English/Dictionaries/Extra.xml", true)]
+    [InlineData("Localization/English/Dictionaries/Extra.xml", false)]
+    public void The_preload_waits_for_a_font_or_dictionary_that_it_was_given(string file, bool exists)
+    {
+        using var game = GameDriver.Start(Profiles.Veteran());
+        if (exists)
+        {
+            game.Host.Assets.Write("Assets/GameMain/" + file, "content"u8);
+        }
+
+        game.WaitUntil(() => GameEntry.Procedure.Current is ProcedurePreload);
+        var preload = (ProcedurePreload)GameEntry.Procedure.Current!;
+        Action<string> load = file.StartsWith("Fonts/", StringComparison.Ordinal) ? preload.LoadFont : preload.LoadDictionary;
+        load("Extra");
+        game.Wait(3);
+
+        Assert.Equal(exists, ProcedurePreload.Loaded);
+        Assert.Equal(!exists, game.Host.Log.TakeErrors().Any(error => error.Contains(file)));
+        Assert.Equal(!exists, game.Texts.Any(text => text.Contains(file)));
+    }
+
     [Fact]
     public void All_29_dialogs_are_created_in_order_and_hidden()
     {

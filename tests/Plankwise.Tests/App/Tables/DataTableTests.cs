@@ -48,9 +48,11 @@ public sealed class DataTableTests
         {
             GameEntry.DataTable.LoadDataTable(name, AssetUtility.GetDataTableAsset("UserHead", fromBytes: true), null);
         }
+        GameEntry.DataTable.LoadPlotLanguage("Story", AssetUtility.GetDataTableAsset("UserHead", fromBytes: true), null);
         game.Wait(1);
 
         Assert.Equal(1, events);
+        Assert.False(GameEntry.DataTable.HasPlotLanguage("Story"));
         Assert.Equal(GameEntry.DataTable.Get<DRUserHead>().Count, GameEntry.DataTable.Get<DRUserHead>("UserHeadSpare").Count);
     }
 
