@@ -29,7 +29,7 @@ public sealed class ShippedLevelTests
         var report = new StringWriter();
 
         Assert.True(LevelsVerb.Build().WriteOrCheck(checkOnly: true, report), report.ToString());
-        Assert.Equal((240, 77), (Campaign.Count, Puzzles.Count));
+        Assert.Equal((Config.MAX_LEVEL, Config.MAX_DAILY_PUZZLE), (Campaign.Count, Puzzles.Count));
     }
 
     [Fact]
