@@ -25,7 +25,7 @@ public static class DataTableExtension
         }
     }
 
-    /// <summary>Loads a table of story texts. Until the game has a row class for them, this does nothing.</summary>
+    /// <summary>Loads a table of story texts. The game has no row class for them, so nothing is loaded.</summary>
     public static void LoadPlotLanguage(this DataTables tables, string? tableName, string assetKey, object? userData)
     {
         if (PlotLanguageRow is { } rowClass)
