@@ -10,10 +10,13 @@ public sealed class ShotsVerb : IVerb
 
     public string Usage => "DIR [--size WxH] [--lang CULTURE] [--only TEXT]: draws every screen, tab and dialog as DIR/NAME.png.";
 
+    private static IEnumerable<string> DialogNames => typeof(DialogName).GetFields().Select(constant => constant.Name);
+
     public bool Run(Arguments arguments)
     {
         var folder = Directory.CreateDirectory(arguments.Positional(0, "DIR")).FullName;
-        var studio = new Studio(folder, ParseSize(arguments.Text("size") ?? "540x960"), ParseCulture(arguments.Text("lang") ?? "en-US"));
+        var size = ParseSize(arguments.Text("size") ?? "540x960");
+        var studio = new Studio(folder, size, ParseCulture(arguments.Text("lang") ?? "en-US"));
         var only = arguments.Text("only") ?? "";
         var sittings = typeof(ShotsVerb).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public))
@@ -29,10 +32,15 @@ public sealed class ShotsVerb : IVerb
             {
                 play(studio);
             }
-            catch (DriverException error)
+            catch (Exception error) when (error is DriverException or AssetException)
             {
                 studio.Report($"{name}: {error.Message}");
             }
+        }
+
+        foreach (var dialog in only.Length == 0 ? DialogNames.Except(studio.Taken) : [])
+        {
+            studio.Report($"{dialog} has no picture.");
         }
 
         foreach (var fault in studio.Faults.Order())

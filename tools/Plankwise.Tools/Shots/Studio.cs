@@ -27,24 +27,13 @@ public sealed class Studio(string folder, (int Width, int Height) size, CultureI
         game.Wait(settle);
         game.Screenshot(Path.Combine(folder, name + ".png"));
         taken.Add(name);
-        foreach (var label in game.Showing<Label>().Where(label => label.IsRunning))
+        foreach (var fault in Inspection.FaultsOf(game))
         {
-            if (FaultOf(label) is { } fault)
-            {
-                Report($"{name}: \"{label.Text}\" in {label.Owner} {fault}.");
-            }
+            Report($"{name}: {fault}");
         }
     }
 
     public void Report(string fault) => faults.Add(fault);
-
-    private static string? FaultOf(Label label) => label switch
-    {
-        { Text: ['#', var first, ..] } when char.IsAsciiLetter(first) => "is a bare text key",
-        { HasMissingGlyphs: true } => "has a character that no font has",
-        { Overflows: true } => "does not fit its box",
-        _ => null,
-    };
 
     private void Dress(HeadlessHost host) => (host.WindowSize, host.Culture) = (size, culture);
 }

@@ -17,7 +17,7 @@ public sealed partial class GameSceneUIManager
         var highScore = best.Counter(Art.Texture("Hud/cup"), "HighScore");
         highScore.Color = Palette.Gold;
         tournament.Child("Trophy").InTopRow(-298).Sized(76).Picture(Art.Icon("trophy"));
-        tournament.Child("Title").Title("#hud_tournament");
+        tournament.Child("Title").Title("#tournament_title");
         var settings = shared.Child("Settings").InTopRow(300, drop: 3).Sized(80, 84).IconButton(Art.Icon("gear"));
 
         var hud = root.Add(new GameSceneUIManager

@@ -2,10 +2,11 @@ namespace Quorvane;
 
 public static partial class Kit
 {
+    /// <summary>A smaller button takes presses beyond its edges.</summary>
+    public const float SmallestTarget = 64;
+
     /// <summary>A button sprite's lip and shadow, below its face.</summary>
     private const float ButtonFoot = 12;
-
-    private const float SmallestTarget = 64;
 
     extension(SceneObject sceneObject)
     {

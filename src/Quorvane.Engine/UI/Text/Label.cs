@@ -59,6 +59,9 @@ public sealed partial class Label() : Graphic
     /// <summary>What the text needs at its full size; if it wraps, within the rectangle's present width.</summary>
     public Vector2 PreferredSize => LaidOut(Transform.Rect).PreferredSize;
 
+    /// <summary>The font size once the text has shrunk to fit.</summary>
+    public float FittedFontSize => LaidOut(Transform.Rect).FontSize;
+
     /// <summary>The text sticks out of the rectangle although everything has been tried.</summary>
     public bool Overflows => LaidOut(Transform.Rect).Overflows;
 

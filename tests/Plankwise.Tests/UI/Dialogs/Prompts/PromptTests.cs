@@ -24,12 +24,12 @@ public sealed class PromptTests : IDisposable
     [Fact]
     public void A_toast_starts_over_for_a_new_text_blocks_nothing_and_goes_even_if_all_tweens_are_killed()
     {
-        TipsDlg.Say("#yes");
+        TipsDlg.Say("#saturday");
         game.Wait(1.5f);
-        TipsDlg.Say("#no");
+        TipsDlg.Say("#sunday");
         Tween.KillAll();
         game.Wait(1.5f);
-        Assert.Equal((true, false, true), (game.Shows("No"), game.Shows("Yes"), game.CanTap("Classic")));
+        Assert.Equal((true, false, true), (game.Shows("Sun"), game.Shows("Sat"), game.CanTap("Classic")));
 
         game.Wait(0.4f);
         Assert.False(DialogManager.Instance.IsDialogShowing());
