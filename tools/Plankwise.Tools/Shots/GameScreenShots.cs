@@ -1,12 +1,8 @@
-using System.Numerics;
-
 namespace Quorvane.Plankwise.Tools;
 
 /// <summary>The game screen in each mode, and what happens on it.</summary>
 public static class GameScreenShots
 {
-    private const int ComboGroup = 2;
-
     /// <summary>A bar of five down the last column completes as many of these rows as are kept.</summary>
     private static readonly string[] OpenRows = [.. Enumerable.Repeat("#######.", 5)];
 
@@ -19,22 +15,6 @@ public static class GameScreenShots
         MidPlay(studio, "GameScoreLevel", GameType.Level, moves: 7, level: 2);
         MidPlay(studio, "GameCollectLevel", GameType.Level, moves: 8, level: 23);
         MidPlay(studio, "GameCoinLevel", GameType.Level, moves: 10, level: 20);
-    }
-
-    [Shot]
-    public static void Advance(Studio studio)
-    {
-        const string Position = """
-            ##.....#.
-            #L....###
-            ##B#..#L#
-            ###..####
-            """;
-        using var game = studio.Launch(Profiles.Veteran());
-        int[] tray = [ShapeIds.FlatFive, ShapeIds.Square, ShapeIds.FlatThree];
-        game.EnterMode(GameType.Advance, Position, tray, save => save.CurrentScore = 640);
-        game.Drag(slot: 0, toRow: 6, toCol: 2);
-        studio.Shoot(game, "GameAdvance", settle: 4);
     }
 
     [Shot]
@@ -58,12 +38,8 @@ public static class GameScreenShots
             #c#r.###
             """;
         game.EnterMode(GameType.Level, Position, [ShapeIds.Square, ShapeIds.FlatThree, ShapeIds.UprightTwo]);
-        var pointer = game.Hold(slot: 0, overRow: 2, overCol: 4) + new Vector2(0.2f, 0.22f);
-        game.MoveTo(pointer);
-        studio.Shoot(game, "GameDrag", settle: 0.3f);
-        game.Release(pointer);
-        studio.Shoot(game, "GameCollectFlight", settle: 0.8f);
-        studio.Shoot(game, "GameTargetDone", settle: 1.4f);
+        game.Drag(slot: 0, toRow: 2, toCol: 4);
+        studio.Shoot(game, "GameTargetDone", settle: 2.2f);
 
         game.Tap("FreeClearRows");
         game.MoveTo(Board.Instance.GetCellPos(1, 3));
@@ -79,38 +55,17 @@ public static class GameScreenShots
     {
         foreach (var level in Enum.GetValues<CheerLevel>())
         {
-            using var game = ClearRows(studio, (int)level, group: 0);
+            using var game = ClearRows(studio, (int)level);
             studio.Shoot(game, "Cheer" + level, settle: 0.4f);
         }
     }
 
     [Shot]
-    public static void ComboAndRecord(Studio studio)
+    public static void Record(Studio studio)
     {
-        using var game = ClearRows(studio, 1, ComboGroup, save => (save.CurrentScore, save.ComboCount) = (2450, 3));
-        studio.Shoot(game, "GameCombo", settle: 0.5f);
+        using var game = ClearRows(studio, 1, save => save.CurrentScore = 2455);
         game.WaitUntil(() => game.Shows("HighScoreInfo"));
         studio.Shoot(game, "GameRecord", settle: 0.5f);
-    }
-
-    [Shot]
-    public static void Greyed(Studio studio)
-    {
-        const string Position = """
-            ##.###.#
-            #.###.##
-            .###.###
-            ###.###.
-            ##.###.#
-            #.###.##
-            .###.###
-            .##.###.
-            """;
-        using var game = studio.Launch(Profiles.Veteran());
-        int[] tray = [ShapeIds.Dot, ShapeIds.Square, ShapeIds.FlatThree];
-        game.EnterMode(GameType.Classic, Position, tray, save => save.CurrentScore = 870);
-        game.Drag(slot: 0, toRow: 0, toCol: 0);
-        studio.Shoot(game, "GameGreyed", settle: 1.7f);
     }
 
     private static void MidPlay(Studio studio, string name, GameType mode, int moves, int level = 42)
@@ -121,9 +76,9 @@ public static class GameScreenShots
         studio.Shoot(game, name, settle: 4);
     }
 
-    private static GameDriver ClearRows(Studio studio, int rows, int group, Action<SaveLevel>? change = null)
+    private static GameDriver ClearRows(Studio studio, int rows, Action<SaveLevel>? change = null)
     {
-        var game = studio.Launch(Profiles.Veteran(profile => profile.Group = group));
+        var game = studio.Launch(Profiles.Veteran(profile => profile.Group = 0));
         var position = "##......\n#..##...\n" + string.Join('\n', OpenRows[..rows]);
         game.EnterMode(GameType.Classic, position, [ShapeIds.Square, ShapeIds.UprightFive, ShapeIds.FlatTwo], change);
         game.Drag(slot: 1, toRow: 0, toCol: 7);

@@ -10,7 +10,7 @@ public sealed partial class MainSceneUIManager
     private const float FlankX = 296;
 
     /// <summary>How far the small buttons stand above their parent, to clear the tab bar with or without a banner.</summary>
-    private const float SmallButtonsRow = 270;
+    private const float SmallButtonsRow = 284;
 
     [Template(PrefabRes.MAIN_SCENE_UI)]
     private static SceneObject Layout()
@@ -63,17 +63,17 @@ public sealed partial class MainSceneUIManager
 
     private void AddSmallButtons()
     {
-        const float Pitch = 95;
+        const float Pitch = 124;
         if (!PlatformManager.IsAmazonStore())
         {
-            Small("Leaderboard", "crown").Clicked += BtnLeadervoardClicked;
-            Small("GameServices", "achievement").Clicked += BtnGooglePlayClicked;
+            Small("Leaderboard", "crown", "#home_scores").Clicked += BtnLeadervoardClicked;
+            Small("GameServices", "achievement", "#home_awards").Clicked += BtnGooglePlayClicked;
         }
 
-        Small("RateUs", "star").Clicked += BtnRateClicked;
-        var share = Small("Share", "share");
+        Small("RateUs", "star", "#tab_rate").Clicked += BtnRateClicked;
+        var share = Small("Share", "share", "#home_share");
         share.Clicked += share.Owner.Add(new NativeShare()).Share;
-        Small("MoreGames", "more").Clicked += StoreLinks.OpenMakerPage;
+        Small("MoreGames", "more", "#home_more").Clicked += StoreLinks.OpenMakerPage;
 
         var row = SmallButtons.Children;
         for (var i = 0; i < row.Count; i++)
@@ -81,6 +81,11 @@ public sealed partial class MainSceneUIManager
             row[i].At((i - ((row.Count - 1) / 2f)) * Pitch, SmallButtonsRow);
         }
 
-        KitButton Small(string name, string icon) => SmallButtons.Child(name).Sized(76, 78).IconButton(Art.Icon(icon));
+        KitButton Small(string name, string icon, string text)
+        {
+            var button = SmallButtons.Child(name).Sized(76, 72).IconButton(Art.Icon(icon));
+            button.Owner.Child("Caption").At(0, -45).Sized(Pitch - 4, 30).Caption(text, 22);
+            return button;
+        }
     }
 }

@@ -16,8 +16,8 @@ public sealed partial class GameSceneUIManager
         var best = endless.Child("Best").InTopRow(HudLayout.CornerPillX).Sized(190, 52);
         var highScore = best.Counter(Art.Texture("Hud/cup"), "HighScore");
         highScore.Color = Palette.Gold;
-        tournament.Child("Trophy").InTopRow(-298).Sized(76).Picture(Art.Icon("trophy"));
-        tournament.Child("Title").Title("#tournament_title");
+        var title = tournament.Child("Title").InTopRow(28).Sized(320, 60).Caption("#tournament_title", 40);
+        tournament.Child("Trophy").Sized(52).Picture(Art.Icon("trophy")).Owner.Add(new LeadingIcon(title));
         var settings = shared.Child("Settings").InTopRow(300, drop: 3).Sized(80, 84).IconButton(Art.Icon("gear"));
 
         var hud = root.Add(new GameSceneUIManager

@@ -22,6 +22,6 @@ public static class HudLayout
         public SceneObject InTopRow(float x, float drop = 0) => sceneObject.Anchored(Anchor.Top).At(x, -TopRowDepth - drop);
 
         /// <summary>The name of the game that is being played, in the middle of the top row.</summary>
-        public Label Title(string text) => sceneObject.InTopRow(0).Sized(256, 60).Caption(text, 40);
+        public Label Title(string text) => sceneObject.InTopRow(0).Sized(240, 60).Caption(text, 40);
     }
 }

@@ -17,13 +17,14 @@ public static partial class Kit
             var (margin, iconSide) = (Math.Min(faceHeight * 0.26f, 26), faceHeight * 0.6f);
             var button = sceneObject.ArtButton(Art.Button(color));
             var content = button.Face!.Child("Content").Stretched(left: margin, right: margin, bottom: ButtonFoot);
+            button.Label = content.Child("Caption").Stretched(top: 4, bottom: 4)
+                .Caption(text, MathF.Round(Math.Max(faceHeight * 0.44f, 26)), outline: Palette.EdgeOf(color));
             if (icon != null)
             {
                 button.Icon = content.Child("Icon").Anchored(Anchor.Left).At(iconSide / 2, 0).Sized(iconSide).Picture(icon);
+                button.Label.Owner.Add(new CentredCaption(button.Label) { IconRoom = iconSide + LeadingIcon.Gap });
             }
 
-            button.Label = content.Child("Caption").Stretched(left: icon == null ? 0 : iconSide + 6, top: 4, bottom: 4)
-                .Caption(text, MathF.Round(Math.Max(faceHeight * 0.44f, 26)), outline: Palette.EdgeOf(color));
             return button;
         }
 

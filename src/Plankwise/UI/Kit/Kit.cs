@@ -74,6 +74,15 @@ public static partial class Kit
                 .Child("Title").Stretched(left: 68, top: 8, right: 68, bottom: 24)
                 .Caption(title, 46, outline: Palette.EdgeOf(ButtonColor.Red));
 
+        /// <summary>Dresses an object as a passing message: light words on a dark plate with a golden rim.</summary>
+        public Label Toast(string text)
+        {
+            var words = sceneObject.Sized(620, 132).Panel(Art.Kit("toast"))
+                .Child("Words").Stretched(left: 28, top: 14, right: 28, bottom: 20).Paragraph(text, 32);
+            words.Color = Palette.Paper;
+            return words;
+        }
+
         /// <summary>A track with a green bar in it, 36 high; set the bar's <see cref="Image.Fill"/>.</summary>
         public Image ProgressBar() =>
             sceneObject.Panel(Art.Kit("bar_track")).Child("Bar").Stretched().Add(new Image(Art.Kit("bar_fill")));

@@ -33,11 +33,8 @@ public sealed class TipsDlg(Label tipText) : BaseDialog
     private static SceneObject Layout()
     {
         var root = new SceneObject(DialogName.TipsDlg).Stretched();
-        var plate = root.Child("Plate").Sized(620, 128).Panel(Art.Kit("rounded"), Palette.Well.Faded(0.96f));
-        plate.Child("Edge").Stretched().Panel(Art.Kit("outline"), Palette.Gold);
-        var text = plate.Child("Tip").Stretched(left: 24, top: 12, right: 24, bottom: 12).Paragraph("");
-        text.Color = Palette.Paper;
-        var toast = root.Add(new TipsDlg(text));
+        var plate = root.Child("Plate");
+        var toast = root.Add(new TipsDlg(plate.Toast("")));
 
         // A clip rather than a tween: were it killed with all tweens, the toast would never go.
         plate.Add(new Animator(new Clip(FloatClip, Seconds, toast.Pose) { Events = [(1, toast.Close)] }));

@@ -16,8 +16,8 @@ public sealed partial class ShopDlg
 
         var stall = page.Child("Stall").Stretched(top: MainTopUI.Height, bottom: Kit.BannerHeight);
         var front = ShopFront.Build(stall, balances);
-        stall.Child("Counter").Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Top).Sized(0, 200)
-            .Panel(Art.Texture("Hud/tab_bar"));
+        stall.Child("BannerStrip").Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Top).Sized(0, 200)
+            .Add(new Image { Color = Palette.Well });
 
         root.Add(new Animator(
             new Clip("show", 0.25f, t => Pose(Ease.OutCubic.Apply(t))),

@@ -46,8 +46,8 @@ public sealed partial class ShopFront
     {
         var button = tab.Sized(330, 78).ArtButton(guarded: false);
         var mark = button.Face!.Child("Mark").Stretched().Panel(Art.Button(color));
-        button.Face.Child("Icon").Anchored(Anchor.Left).At(52, 4).Sized(50).Picture(icon);
-        button.Face.Child("Caption").Stretched(left: 84, right: 36, bottom: 8).Caption(title);
+        var caption = button.Face.Child("Caption").Stretched(left: 84, right: 28, bottom: 8).Caption(title);
+        button.Face.Child("Icon").Sized(50).Picture(icon).Owner.Add(new LeadingIcon(caption));
         return (button, mark);
     }
 }

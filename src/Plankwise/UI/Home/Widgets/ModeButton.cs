@@ -29,7 +29,7 @@ public sealed class ModeButton(KitButton button, ButtonColor color, Image padloc
         const float CaptionMargin = 82;
         var button = root.TextButton(text, color, icon);
         var content = button.Icon!.Owner.At(IconX, 0).Sized(64).Parent!;
-        button.Label!.Owner.Stretched(left: CaptionMargin, top: 4, right: CaptionMargin - 24, bottom: 4);
+        button.Label!.Owner.Get<CentredCaption>().IconRoom = CaptionMargin;
         var padlock = AtIcon("Lock").Picture(Art.Icon("padlock"));
         var breakingLock = BreakingLock.Build(AtIcon("BreakingLock").Hidden(), SecondsToBreak);
         var bounce = root.Add(new Animator(new Clip("bounce", BounceSeconds, t => root.Transform.Scale = new(Bounce.At(t))))

@@ -19,7 +19,7 @@ public sealed partial class LevelTopUIManager
         {
             CoinButton = bar.Child("Coins").InTopRow(HudLayout.CornerPillX).Sized(194, 52).CurrencyButton(Art.Coin),
             LevelText = bar.Child("Title").Title(""),
-            DailyTitle = bar.Child("DailyTitle").Title("#result_daily_puzzle").Owner,
+            DailyTitle = bar.Child("DailyTitle").Title("#daily_title").Owner,
             ScoreGoal = scoreGoal,
             ScoreBar = scoreBar,
             CurrentScoreText = current,

@@ -20,7 +20,7 @@ public abstract class LevelResultDlg : BaseDialog
     protected void ShowResult(string sound, FinishLevelType result)
     {
         LevelText.Text = IsDailyPuzzle
-            ? LanguageManager.GetString("#result_daily_puzzle")
+            ? LanguageManager.GetString("#daily_title")
             : FormattableString.Invariant($"{LanguageManager.GetString("#level")} {UserData.Current.Level}");
         AudioManager.Instance.PlayAudioEffect(sound);
         Goal.Show(won: result == FinishLevelType.win);
