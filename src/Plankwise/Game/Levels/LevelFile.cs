@@ -68,6 +68,11 @@ public static class LevelFile
             return Invariant($"there is no goal mode {(int)level.GoalMode}");
         }
 
+        if (level.Score < 0 || level.CollectData.Values.Any(count => count < 0))
+        {
+            return "a target is negative";
+        }
+
         var taken = new HashSet<(int Row, int Col)>();
         foreach (var cell in level.Data)
         {

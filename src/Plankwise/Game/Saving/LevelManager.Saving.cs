@@ -56,7 +56,8 @@ public sealed partial class LevelManager
     public SaveLevel? Vet(SaveLevel? save, GameType gameType, int boardSize)
     {
         if (save == null
-            || (save.IsComplete() && save.IsPlausible() && HasSoundCells(save, boardSize) && HasSoundTray(save, gameType, boardSize)))
+            || (save.IsComplete() && save.IsPlausible()
+                && HasSoundCells(save, boardSize) && HasSoundTray(save, gameType, boardSize)))
         {
             return save;
         }

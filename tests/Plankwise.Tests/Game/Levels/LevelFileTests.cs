@@ -33,6 +33,7 @@ public sealed class LevelFileTests
     [InlineData("null", "empty")]
     [InlineData("{}", "0 by 0")]
     [InlineData("""{ "Rows": 8, "Cols": 8, "GoalMode": 2 }""", "goal mode 2")]
+    [InlineData("""{ "Rows": 8, "Cols": 8, "CollectData": { "Bear": -1 } }""", "negative")]
     [InlineData("""{ "Rows": 8, "Cols": 8, "Data": null }""", "Data")]
     [InlineData("""{ "Rows": 8, "Cols": 8, "Data": [null] }""", "null")]
     [InlineData("""{ "Rows": 8, "Cols": 8, "Data": [{ "Row": 8 }] }""", "8,0 is off the board")]
