@@ -47,7 +47,7 @@ internal static class Positions
         /// <summary>Lets go of a piece beside its cells, and returns while it is still flying into them.</summary>
         public void Toss(int slot, int toRow, int toCol)
         {
-            game.Release(game.Hold(slot, toRow, toCol) + new System.Numerics.Vector2(0.28f));
+            game.Release(game.Hold(slot, toRow, toCol) + new Vector2(0.28f));
             Assert.True(GameLogic.Instance.IsMoveInFlight);
         }
     }

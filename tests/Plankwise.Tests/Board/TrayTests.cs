@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Quorvane.Plankwise.Tools.ShapeIds;
 
 namespace Quorvane.Plankwise.Tests;
@@ -89,18 +88,19 @@ public class TrayTests
     {
         using var game = Positions.Play(Positions.CollectLevel(("RedDiamond", 5)), "#rc#e#..", Square, Dot);
         var pointer = game.Hold(slot: 0, overRow: 0, overCol: 6);
-        var allocated = new long[240];
-        for (var frame = 0; frame < allocated.Length; frame++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            var over = pointer + new Vector2(0, frame % 3 * Board.Instance.CellSize);
-            game.App.InputQueue.PointerMove(game.App.Camera.ToWindow(over));
-            game.Step();
-            game.App.Painter.Paint();
-            allocated[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
 
-        Assert.Equal(0, allocated.Order().ElementAt(allocated.Length * 3 / 4));
+        Assert.Equal(0, Allocations.OnceWarm(DragOverThreeRows));
+
+        void DragOverThreeRows()
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                var over = pointer + new Vector2(0, frame % 3 * Board.Instance.CellSize);
+                game.App.InputQueue.PointerMove(game.App.Camera.ToWindow(over));
+                game.Step();
+                game.App.Painter.Paint();
+            }
+        }
     }
 
     private static void Interrupt(GameDriver game, string how)

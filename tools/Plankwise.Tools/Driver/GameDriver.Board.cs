@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quorvane.Plankwise.Tools;
 
 public sealed partial class GameDriver

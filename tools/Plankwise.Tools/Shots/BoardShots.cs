@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Quorvane.Plankwise.Tools.ShapeIds;
 
 namespace Quorvane.Plankwise.Tools;

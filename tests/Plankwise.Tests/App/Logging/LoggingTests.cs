@@ -28,18 +28,15 @@ public sealed class LoggingTests
     {
         using var game = new BareGame();
         LogManager.Enabled = false;
-        BytesToLog();
 
-        Assert.Equal(0, BytesToLog());
+        Assert.Equal(0, Allocations.OnceWarm(WriteLines));
         Assert.Empty(game.Host.Log.Lines);
 
-        static long BytesToLog()
+        static void WriteLines()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             LogManager.Debug(LogTags.BOARD, "drag");
             LogManager.Debug(LogTags.BOARD, "{0}", Vector2.One);
             LogManager.Error(LogTags.BOARD, "{0} {1} {2} {3}", 1, 2f, true, GameType.Level);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
 

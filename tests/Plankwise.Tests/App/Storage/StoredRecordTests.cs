@@ -105,12 +105,13 @@ public sealed class StoredRecordTests
         for (var i = 0; i < Mutations; i++)
         {
             var mutant = Mutate(intact, random);
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            Exception? failure = null;
 
-            var failure = Record.Exception(() => serializer.Serialize(serializer.Deserialize<T>(mutant)));
+            var bytes = Allocations.Roughly(
+                () => failure = Record.Exception(() => serializer.Serialize(serializer.Deserialize<T>(mutant))));
 
             Assert.True(failure is null or InvalidDataException, $"Mutation {i}: {failure}");
-            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostBytesPerLoad);
+            Assert.InRange(bytes, 0, MostBytesPerLoad);
         }
     }
 

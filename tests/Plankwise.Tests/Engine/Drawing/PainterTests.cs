@@ -111,12 +111,8 @@ public sealed class PainterTests : EngineTest
         viewport.Add(new RecyclingList(view, kind)).Count = 1000;
         App.InputQueue.PointerDown(Pixel(0, 0));
         var y = 0;
-        DragOn();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        DragOn();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.OnceWarm(DragOn));
         Assert.Equal(y, view.Position, tolerance: 0.1f);
 
         void DragOn()

@@ -101,11 +101,11 @@ public sealed class ObjectGraphTests
             Stream(Hex("05"), 1, Here + "Node", Absurd),
             Stream(Hex("05"), 1, Hex("FF FF FF FF 03")),
         ];
-        var before = GC.GetAllocatedBytesForCurrentThread();
 
-        Assert.All(streams, stream => Assert.Throws<InvalidDataException>(() => serializer.Deserialize<Node>(stream)));
+        var bytes = Allocations.Roughly(() =>
+            Assert.All(streams, stream => Assert.Throws<InvalidDataException>(() => serializer.Deserialize<Node>(stream))));
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
+        Assert.InRange(bytes, 0, 1_000_000);
     }
 
     [Fact]

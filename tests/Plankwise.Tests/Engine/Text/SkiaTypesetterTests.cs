@@ -11,18 +11,15 @@ public sealed class SkiaTypesetterTests
         using var stage = new TextStage(new SkiaTypesetter());
         var score = stage.Box(400, 60).Add(new Label("0123456789") { OutlineWidth = 3, LipDepth = 2 });
         stage.Paint();
-        Count(from: 0);
+        var points = 99_000;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Count(from: 99_000);
+        Assert.Equal(0, Allocations.OnceWarm(CountOn));
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-
-        void Count(int from)
+        void CountOn()
         {
-            for (var points = from; points < from + 2000; points += 37)
+            for (var frame = 0; frame < 60; frame++)
             {
-                score.SetNumber(points);
+                score.SetNumber(points += 37);
                 stage.App.Painter.Paint();
             }
         }

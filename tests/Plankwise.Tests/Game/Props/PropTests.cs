@@ -81,7 +81,7 @@ public sealed class PropTests
     public void Props_do_nothing_while_a_piece_lands_or_once_the_game_is_over()
     {
         using var game = Enter(ScoreLevel(500), Stripes);
-        game.Release(game.Hold(slot: 0, overRow: 4, overCol: 4) + new System.Numerics.Vector2(0.2f));
+        game.Release(game.Hold(slot: 0, overRow: 4, overCol: 4) + new Vector2(0.2f));
         Assert.True(GameLogic.Instance.IsMoveInFlight);
         UIShapeProps.Instance.RefreshItems();
 

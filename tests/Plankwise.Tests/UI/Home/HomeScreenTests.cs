@@ -183,10 +183,7 @@ public sealed class HomeScreenTests
         using var game = GameDriver.Launch(Profiles.Veteran(), arrange: host => host.Ads = new ScriptedAds());
         game.Wait(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Wait(3);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.OnceWarm(() => game.Wait(6)));
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quorvane.Plankwise.Tests;
 
 public sealed class HudEffectTests
