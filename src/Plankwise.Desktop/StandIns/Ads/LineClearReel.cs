@@ -34,7 +34,7 @@ internal static class LineClearReel
             for (var column = 0; column < Columns; column++)
             {
                 var place = (new Vector2(column + 0.5f, row + 0.5f) * Side) - (size / 2);
-                cells.Child("Cell").At(place.X, place.Y).Sized(Side).Picture(Art.Texture("GameScene/cell_bg"));
+                cells.Child("Cell").At(place.X, place.Y).Sized(Side).Picture(Art.EmptyCell);
                 if (Block(Rows[row][column], blocks, piece)?.At(place.X, place.Y) is { } block && row < ClearedRows)
                 {
                     cleared.Add((block.Transform, column));
@@ -67,11 +67,11 @@ internal static class LineClearReel
             return null;
         }
 
-        var sprite = kind == 'o' ? Art.Texture("GameScene/fangkuai1_light") : Art.Block;
+        var sprite = kind == 'o' ? Art.LitBlock : Art.Block;
         var block = (kind == 'o' ? piece : blocks).Child("Block").Sized(Side).Picture(sprite).Owner;
         if (kind == '*')
         {
-            block.Child("Gem").Stretched().Picture(Assets.Load<Sprite>(AssetUtility.GetTextureAsset("RedDiamond", "png")));
+            block.Child("Gem").Stretched().Picture(Art.Element("RedDiamond"));
         }
 
         return block;

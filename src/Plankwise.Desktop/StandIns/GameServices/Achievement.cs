@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Quorvane.SocialPlatformAchievementConfig;
 
 namespace Quorvane.Plankwise.Desktop;
@@ -35,7 +34,7 @@ internal sealed record Achievement(string Id, string NameKey, string Description
 
     public string Name => LanguageManager.GetString(NameKey) + Numeral;
 
-    public string Description => string.Format(CultureInfo.InvariantCulture, LanguageManager.GetString(DescriptionKey), Goal);
+    public string Description => LanguageManager.Format(DescriptionKey, Goal);
 
     private string Numeral { get; init; } = "";
 

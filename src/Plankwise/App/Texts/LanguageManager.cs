@@ -31,6 +31,10 @@ public static class LanguageManager
     /// <summary>The text of a key, or the key itself when it has none.</summary>
     public static string GetString(string key) => LanguageTable.GetValueOrDefault(key, key);
 
+    /// <summary>The text of a key, with its placeholders ("{0}") filled.</summary>
+    public static string Format(string key, params ReadOnlySpan<object?> arguments) =>
+        string.Format(CultureInfo.InvariantCulture, GetString(key), arguments);
+
     public static Language LanguageOf(CultureInfo culture) => culture.Name.Split('-') switch
     {
         ["ar", ..] => Language.Arabic,

@@ -40,7 +40,7 @@ public sealed partial class ShapeController
     /// <summary>Takes the level's next preset pieces off its list.</summary>
     public static List<ShapeInfo> GetPresetShape(GameType mode, int size)
     {
-        if (mode is not (GameType.Level or GameType.DailyPuzzle) || LevelManager.Instance.LevelData is not { } level)
+        if (!mode.HasGoal || LevelManager.Instance.LevelData is not { } level)
         {
             return [];
         }

@@ -32,7 +32,7 @@ internal static class BoardEffects
         var glint = new SceneObject("Glint");
         var shine = glint.Child("Shine").Stretched();
         shine.Sorting = BoardSorting.Block;
-        Flare(shine, Art.Texture("GameScene/fangkuai1_light"), Color.White.Faded(0.8f), GlintSeconds, new(1.08f), Vector2.One);
+        Flare(shine, Art.LitBlock, Color.White.Faded(0.8f), GlintSeconds, new(1.08f), Vector2.One);
         return glint;
     }
 

@@ -29,10 +29,15 @@ public sealed partial class Board
         static bool IsFilled(Cell cell) => cell.State == CellState.Filled;
     }
 
-    /// <summary>Breaks a row and the two beside it, wrapping round the board's edge. It scores nothing.</summary>
+    /// <summary>Wraps round the board's edge.</summary>
+    public int RowBeside(int row, int offset) => (row + offset + RowSize) % RowSize;
+
+    public int[] RowsAround(int row) => [RowBeside(row, -1), row, RowBeside(row, 1)];
+
+    /// <summary>Breaks a row and the two beside it. It scores nothing.</summary>
     public void Clear3Rows(int row)
     {
-        int[] rows = [(row + RowSize - 1) % RowSize, row, (row + 1) % RowSize];
+        var rows = RowsAround(row);
         if (AddressableManager.LoadSys<Template>(RowEffect) is { } effect)
         {
             Array.ForEach(rows, swept => PoolMananger.Instance.PlayOnce(effect, GetCellPos(swept, 0), RowEffectSeconds));

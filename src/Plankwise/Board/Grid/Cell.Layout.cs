@@ -5,7 +5,7 @@ public sealed partial class Cell
     private const string LockSprite = "GameScene/lock";
 
     [Template(PrefabRes.CELL_BG)]
-    private static SceneObject BackgroundLayout() => new SceneObject("CellBg").Panel(Art.Texture("GameScene/cell_bg"));
+    private static SceneObject BackgroundLayout() => new SceneObject("CellBg").Panel(Art.EmptyCell);
 
     [Template(PrefabRes.BLOCK)]
     private static SceneObject BlockLayout() => Greyable("Block", Art.Block);

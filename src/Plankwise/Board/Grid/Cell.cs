@@ -12,7 +12,7 @@ public sealed partial class Cell
 
     private readonly Image face;
     private readonly Sprite normalSprite = Art.Block;
-    private readonly Sprite lightSprite = Art.Texture("GameScene/fangkuai1_light");
+    private readonly Sprite lightSprite = Art.LitBlock;
 
     internal Cell(int row, int col, float size, SceneObject grid)
     {

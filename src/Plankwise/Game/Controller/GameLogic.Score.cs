@@ -86,7 +86,7 @@ public sealed partial class GameLogic
     /// <summary>A placement has cleared nothing.</summary>
     internal void WindComboDown()
     {
-        if (Mode is not (GameType.Level or GameType.DailyPuzzle) && --ComboRemainCount <= 0)
+        if (!Mode.HasGoal && --ComboRemainCount <= 0)
         {
             EndCombo();
         }

@@ -17,5 +17,5 @@ public static class Scoring
     public static int ComboBonus(int clearsInARow) => Math.Max(0, 10 * (clearsInARow - 1));
 
     public static bool HasCombos(GameType mode, int playerGroup) =>
-        mode == GameType.Tournament || (mode is GameType.Classic or GameType.Advance && playerGroup == ComboGroup);
+        mode == GameType.Tournament || (mode.IsEndless && playerGroup == ComboGroup);
 }

@@ -37,15 +37,13 @@ public sealed partial class GuideDlg
     private static Sprite PictureOf(DRGuide guide)
     {
         var element = ElementIds(guide).Select(GameEntry.DataTable.Get<DRElement>().Find).FirstOrDefault(row => row != null);
-        return element != null ? Element(element.Sprite) : guide.Param.Split('|')[0] switch
+        return element != null ? Art.Element(element.Sprite) : guide.Param.Split('|')[0] switch
         {
             "ScoreGoal" => Art.Texture("Hud/trophy_large"),
-            "CollectGoal" => Element(nameof(CollectName.RedDiamond)),
-            "Countdown" => Assets.Load<Sprite>("Assets/GameMain/Arts/Textures/Shop/coins_2.png"),
-            "Props" => Assets.Load<Sprite>("Assets/GameMain/Arts/Textures/Icon/daoju_l_large.png"),
+            "CollectGoal" => Art.Element(nameof(CollectName.RedDiamond)),
+            "Countdown" => Art.Asset("Shop/coins_2"),
+            "Props" => Art.Asset("Icon/daoju_l_large"),
             _ => Art.Texture("Hud/hand"),
         };
-
-        static Sprite Element(string name) => Assets.Load<Sprite>(AssetUtility.GetTextureAsset(name, "png"));
     }
 }

@@ -12,7 +12,10 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public bool GameOver { get; set; }
 
     /// <summary>The level being played; none in the modes that have no levels.</summary>
-    public LevelData? RunningLevel => GlobalVariables.GameType is GameType.Level or GameType.DailyPuzzle ? LevelData : null;
+    public LevelData? RunningLevel => GlobalVariables.GameType.HasGoal ? LevelData : null;
+
+    /// <summary>Classic has been earned, and the home screen has yet to open it.</summary>
+    public bool IsClassicUnlockDue => UnlockClassic() && !Profile.ClassicGameModeUnlocked;
 
     private static UserData Profile => UserData.Current;
 

@@ -16,13 +16,9 @@ public static class Props
     /// <summary>Whether clearing around a row would change anything.</summary>
     public static bool CanClearAround(int row)
     {
-        var board = Board.Instance;
-        var rows = new[] { -1, 0, 1 }.Select(offset => RowBeside(row, offset));
-        return board.GetOccupiedCells().Exists(cell => rows.Contains(cell.Row) && Yields(cell));
+        var rows = Board.Instance.RowsAround(row);
+        return Board.Instance.GetOccupiedCells().Exists(cell => rows.Contains(cell.Row) && Yields(cell));
     }
-
-    /// <summary>The three rows wrap round the board's edge.</summary>
-    public static int RowBeside(int row, int offset) => (row + offset + Board.Instance.RowSize) % Board.Instance.RowSize;
 
     public static void ClearAround(int row)
     {
@@ -30,11 +26,7 @@ public static class Props
         GameLogic.Instance.FinishIfStuck();
     }
 
-    public static void RefreshTray()
-    {
-        ShapeController.Instance.Refresh(ensureFill: true);
-        GameLogic.Instance.FinishIfStuck();
-    }
+    public static void RefreshTray() => ShapeController.Instance.Refresh(ensureFill: true);
 
     /// <summary>Of the things that never break, only a mailbox gives something when it is hit.</summary>
     private static bool Yields(Cell cell) =>

@@ -21,7 +21,7 @@ public sealed class RowChooser(SceneObject[] bands) : Behaviour
         hint.Sorting = OverTray;
         hint.Child("Hand").Anchored(Anchor.Left).At(46, 6).Sized(70).Picture(Art.Texture("Hud/hand")).Owner.Pulse(0.14f, 0.8f);
         hint.Child("Text").Stretched(left: 88, right: 22, bottom: 8).Text("#hud_tap_row", 32);
-        hint.Add(new Animator(new Clip("pop", 0.25f, t => hint.Transform.Scale = new Vector2(Ease.OutBack.Apply(t)))));
+        hint.PopIn(seconds: 0.25f);
         return place.Add(new RowChooser(bands));
     }
 
@@ -79,7 +79,7 @@ public sealed class RowChooser(SceneObject[] bands) : Behaviour
             bands[i].Active = pointing;
             if (pointing)
             {
-                var middle = Transform.WorldToLocal(board.GetCellPos(Props.RowBeside(row, i - 1), 0));
+                var middle = Transform.WorldToLocal(board.GetCellPos(board.RowBeside(row, i - 1), 0));
                 bands[i].Transform.Offset = middle with { X = 0 };
                 bands[i].Transform.SizeDelta = new(BandWidth, board.CellSize / Camera.Main.CanvasScale);
             }

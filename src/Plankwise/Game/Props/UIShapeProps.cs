@@ -45,7 +45,7 @@ public sealed class UIShapeProps : Behaviour
     public void UpdateUI(object? payload = null)
     {
         var profile = UserData.Current;
-        var offered = GlobalVariables.GameType is GameType.Level or GameType.DailyPuzzle;
+        var offered = GlobalVariables.GameType.HasGoal;
         Offer(ErasingItems, ErasingCost, profile.ErasingPropNum);
         Offer(RefreshItem, RefreshCost, profile.RefreshPropNum);
         WatchAdButton.Owner.Active = offered && profile.Level >= FreeGiftFromLevel && WatchAdItemUsage.CanUseItem();

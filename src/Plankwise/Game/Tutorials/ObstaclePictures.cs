@@ -21,7 +21,7 @@ internal static class ObstaclePictures
     {
         Obstacle(-160, Art.Block, delay: 0.2f);
         Obstacle(0, Art.Block, delay: 0.35f).Child("Lock").Stretched().Picture(Lock);
-        Fuse(Obstacle(160, Art.Texture("GameScene/bomb"), delay: 0.5f)).SetNumber(GameLogic.BOMB_MOVE);
+        Fuse(Obstacle(160, Art.Bomb, delay: 0.5f)).SetNumber(GameLogic.BOMB_MOVE);
 
         SceneObject Obstacle(float x, Sprite sprite, float delay) =>
             picture.Child("Obstacle").At(x, 0).Sized(128).Picture(sprite).Owner.PopIn(delay: delay).Owner;
@@ -35,7 +35,7 @@ internal static class ObstaclePictures
             Cell(picture, col, row, Art.Block);
         }
 
-        var block = Cell(picture, col: 3, row: 1, Art.Texture("GameScene/fangkuai1_light"));
+        var block = Cell(picture, col: 3, row: 1, Art.LitBlock);
         block.Child("Frame").Stretched().Panel(Art.Kit("outline"), Palette.Red);
         Loop(picture, t => block.Transform.Scale = new Vector2(Landing.At(t)));
     }
@@ -51,7 +51,7 @@ internal static class ObstaclePictures
     {
         RowIsFilled(picture);
         var bomb = Bursts(Cell(picture, ObstacleCol, row: 0, Art.Block)).Child("Bomb").Sized(CellSide);
-        Fuse(bomb.Picture(Art.Texture("GameScene/bomb")).Owner).SetNumber(3);
+        Fuse(bomb.Picture(Art.Bomb).Owner).SetNumber(3);
     }
 
     private static void RowIsFilled(SceneObject picture)
@@ -62,7 +62,7 @@ internal static class ObstaclePictures
             Bursts(Cell(picture, col, row: 0, Art.Block));
         }
 
-        var piece = Cell(picture, GapCol, row: 0, Art.Texture("GameScene/fangkuai1_light"));
+        var piece = Cell(picture, GapCol, row: 0, Art.LitBlock);
         var gap = piece.Transform.Offset;
         Loop(piece, t =>
         {
@@ -75,7 +75,7 @@ internal static class ObstaclePictures
     {
         for (var i = 0; i < 2 * Cols; i++)
         {
-            Cell(picture, i % Cols, i / Cols, Art.Texture("GameScene/cell_bg"));
+            Cell(picture, i % Cols, i / Cols, Art.EmptyCell);
         }
     }
 

@@ -11,19 +11,11 @@ public static class TutorialManager
     public static Dictionary<string, int>[][] TutorialInfo => App.Shared<Presets>().Boards;
 
     /// <exception cref="AssetException">The file is missing or damaged.</exception>
-    public static void LoadTutorialInfo()
+    public static void LoadTutorialInfo() => ConfigFile.Read(TUTORIAL_CONFIG_PATH, file =>
     {
-        var json = Resources.Load<TextAsset>(TUTORIAL_CONFIG_PATH).Text;
-        try
-        {
-            var boards = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, int>[]>>(json) ?? [];
-            App.Shared<Presets>().Boards = [.. Enumerable.Range(0, boards.Count).Select(index => boards["Tutorial" + index])];
-        }
-        catch (Exception damage) when (damage is JsonException or KeyNotFoundException)
-        {
-            throw AssetException.Damaged(Resources.KeyOf<TextAsset>(TUTORIAL_CONFIG_PATH), damage);
-        }
-    }
+        var boards = file.Deserialize<Dictionary<string, Dictionary<string, int>[]>>() ?? [];
+        App.Shared<Presets>().Boards = [.. Enumerable.Range(0, boards.Count).Select(index => boards["Tutorial" + index])];
+    });
 
     private sealed class Presets
     {

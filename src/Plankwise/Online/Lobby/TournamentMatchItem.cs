@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvane.Vesk.Core.UI;
 
 /// <summary>A room kind in the lobby, with the button that pays its fee and starts a game.</summary>
@@ -49,7 +47,7 @@ public sealed class TournamentMatchItem : Behaviour
         playCaption.Text = LanguageManager.GetString("#play");
         prizePool.SetNumber(kind.PrizePool);
         member.SetNumber(kind.PlayerNum);
-        time.Text = string.Format(CultureInfo.InvariantCulture, LanguageManager.GetString("#tournament_seconds"), kind.Time);
+        time.Text = LanguageManager.Format("#tournament_seconds", kind.Time);
         registrationFee.SetNumber(kind.RegistrationFee);
     }
 

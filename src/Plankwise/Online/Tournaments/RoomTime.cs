@@ -21,8 +21,8 @@ public static class RoomTime
         var age = Time.UtcNow - created;
         return age switch
         {
-            { TotalHours: < 1 } => Ago("#minutes_ago", Math.Max((int)age.TotalMinutes, 0)),
-            { TotalDays: < 1 } => Ago("#hour_ago", age.Hours),
+            { TotalHours: < 1 } => LanguageManager.Format("#minutes_ago", Math.Max((int)age.TotalMinutes, 0)),
+            { TotalDays: < 1 } => LanguageManager.Format("#hour_ago", age.Hours),
             _ => TimeZoneInfo.ConvertTime(created, Time.Zone).ToString("yyyy/MM/dd", CultureInfo.InvariantCulture),
         };
     }
@@ -30,7 +30,4 @@ public static class RoomTime
     /// <summary>A time without a zone is UTC.</summary>
     private static DateTimeOffset? Parse(string? text) =>
         DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time) ? time : null;
-
-    private static string Ago(string key, int count) =>
-        string.Format(CultureInfo.InvariantCulture, LanguageManager.GetString(key), count);
 }

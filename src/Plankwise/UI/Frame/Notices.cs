@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvane;
 
 /// <summary>Tells the player that something went wrong. It needs no dialog registry, so it works from the start.</summary>
@@ -7,12 +5,9 @@ public static class Notices
 {
     /// <summary>Shows a text with an OK button, once the texts are loaded.</summary>
     public static void Show(string textKey, params object[] arguments) =>
-        Notice.Open(() => Format(textKey, arguments), fatal: false);
+        Notice.Open(() => LanguageManager.Format(textKey, arguments), fatal: false);
 
     /// <summary>Shows a text at once, with a button that quits.</summary>
     public static void ShowFatal(string textKey, params object[] arguments) =>
-        Notice.Open(() => Format(textKey, arguments), fatal: true);
-
-    private static string Format(string textKey, object[] arguments) =>
-        string.Format(CultureInfo.InvariantCulture, LanguageManager.GetString(textKey), arguments);
+        Notice.Open(() => LanguageManager.Format(textKey, arguments), fatal: true);
 }

@@ -33,7 +33,7 @@ public sealed partial class MainSceneUIManager
         LevelButton.Emerge(unlocked: true);
         ClassicButton.Emerge(Profile.ClassicGameModeUnlocked);
         AdvanceButton.Emerge(Profile.AdvancedGameModeUnlocked);
-        if (!Profile.ClassicGameModeUnlocked && LevelManager.Instance.UnlockClassic())
+        if (LevelManager.Instance.IsClassicUnlockDue)
         {
             PlayUnlockClassicModeAnime(ClassicUnlockDelay);
             Profile.ClassicGameModeUnlocked = true;

@@ -119,7 +119,7 @@ public sealed partial class MainSceneUIManager : BaseUIManager
 
     protected override void OnScreenResized() => AdjustButtonPosForBanner();
 
-    private static void Play(GameType mode)
+    internal static void Play(GameType mode)
     {
         GlobalVariables.GameType = mode;
         SceneTransManager.Instance.SwitchTo(SceneName.Game);

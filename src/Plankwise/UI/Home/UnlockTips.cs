@@ -1,16 +1,11 @@
-using System.Globalization;
-
 namespace Quorvane;
 
 /// <summary>What the player is told on pressing something that is still locked.</summary>
 public static class UnlockTips
 {
-    public static string Classic => Format("#unlock_classic", Config.CLASSIC_UNLOCK_LEVEL);
+    public static string Classic => LanguageManager.Format("#unlock_classic", Config.CLASSIC_UNLOCK_LEVEL);
 
     public static string Advance => LanguageManager.GetString("#locked_desc");
 
-    public static string Tournament => Format("#locked_desc", Config.TOURNAMENT_UNLOCK_SCORE);
-
-    private static string Format(string key, int threshold) =>
-        string.Format(CultureInfo.InvariantCulture, LanguageManager.GetString(key), threshold);
+    public static string Tournament => LanguageManager.Format("#locked_desc", Config.TOURNAMENT_UNLOCK_SCORE);
 }

@@ -51,8 +51,6 @@ public sealed partial class GameSceneUIManager : BaseUIManager
     /// <summary>The clock holds while this is set.</summary>
     public bool Paused { get => Clock.Paused; set => Clock.Paused = value; }
 
-    private static bool IsLevelGame => GlobalVariables.GameType is GameType.Level or GameType.DailyPuzzle;
-
     /// <summary>The first level has no settings, and so no way home.</summary>
     private static bool HasSettings => GlobalVariables.GameType != GameType.Level || UserData.Current.Level > 1;
 
@@ -90,14 +88,13 @@ public sealed partial class GameSceneUIManager : BaseUIManager
     }
 
     /// <summary>Marks the settings button, the way home, once Classic waits there unseen.</summary>
-    public void ShowRedHint() =>
-        SettingHint.Active = LevelManager.Instance.UnlockClassic() && !UserData.Current.ClassicGameModeUnlocked;
+    public void ShowRedHint() => SettingHint.Active = LevelManager.Instance.IsClassicUnlockDue;
 
     /// <summary>Shows the top bar of the game that is starting.</summary>
     public void SetTopUIShow(GameType mode)
     {
-        TopUI.Active = mode is GameType.Classic or GameType.Advance;
-        LevelTopUI.Owner.Active = mode is GameType.Level or GameType.DailyPuzzle;
+        TopUI.Active = mode.IsEndless;
+        LevelTopUI.Owner.Active = mode.HasGoal;
         TournamentTopUI.Active = mode == GameType.Tournament;
         ModeText.Text = LanguageManager.GetString(mode == GameType.Advance ? "#advance" : "#classic");
         (SettingsButton.Interactable, SettingsButton.Owner.Alpha) = (HasSettings, HasSettings ? 1 : DeadButtonAlpha);
@@ -119,7 +116,7 @@ public sealed partial class GameSceneUIManager : BaseUIManager
 
     public void Restore(SaveLevel save)
     {
-        if (IsLevelGame)
+        if (GlobalVariables.GameType.HasGoal)
         {
             LevelTopUI.Restore(save);
             return;

@@ -48,7 +48,7 @@ public static class Cheers
             cheer.Child("Confetti").Scaled(1.2f).Confetti();
         }
 
-        var sprite = Assets.Load<Sprite>($"Assets/GameMain/Arts/Textures/Cheer/{WordOf(level)}.png");
+        var sprite = Art.Asset($"Cheer/{WordOf(level)}");
         var word = cheer.Child("Word").Picture(sprite).Owner;
         word.Child("Sparkles").Sparkles(sprite.Size.X, sprite.Size.Y, perSecond: 6 + (7 * grade));
         cheer.Add(new Animator(new Clip("cheer", Seconds, t =>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvane;
 
 /// <summary>Shows what is left of a cool-down that outlasts the run, and switches itself off when it is over.</summary>
@@ -47,21 +45,14 @@ public sealed class CountdownTimer(Label timerText) : Behaviour
         var remaining = RemainingTime;
         if (remaining > TimeSpan.Zero)
         {
-            Show(remaining);
+            timerText.SetTimeLeft(remaining);
             return true;
         }
 
-        Show(TimeSpan.Zero);
+        timerText.SetTimeLeft(TimeSpan.Zero);
         Log.Info("倒计时已结束！");
         MessageSystemManager.Instance.SendMessage(CDTimeFinishEvent);
         Enabled = false;
         return false;
-    }
-
-    private void Show(TimeSpan remaining)
-    {
-        Span<char> text = stackalloc char["00:00:00".Length];
-        remaining.TryFormat(text, out _, @"hh\:mm\:ss", CultureInfo.InvariantCulture);
-        timerText.SetText(text);
     }
 }

@@ -13,7 +13,7 @@ public sealed class LevelEditorCell(Button button, Label text) : Behaviour
     /// <summary>Dresses an object that has been placed and sized.</summary>
     public static LevelEditorCell Build(SceneObject place)
     {
-        var button = place.Add(new Button { Background = place.Add(new Image(Art.Texture("GameScene/cell_bg"))) });
+        var button = place.Add(new Button { Background = place.Add(new Image(Art.EmptyCell)) });
         place.Add(new ButtonUtilities { HasCustomCallback = true });
 
         // The grid is scaled up, by a quarter at least.

@@ -30,9 +30,7 @@ public sealed partial class DailyPuzzleDlg : BaseDialog
 
     public void BtnPlayClicked()
     {
-        GlobalVariables.GameType = GameType.DailyPuzzle;
-        SceneTransManager.Instance.SwitchTo(SceneName.Game);
-        AudioManager.Instance.PlayAudioEffect("game_start");
+        MainSceneUIManager.Play(GameType.DailyPuzzle);
         Close();
     }
 
@@ -94,9 +92,7 @@ public sealed partial class DailyPuzzleDlg : BaseDialog
             return;
         }
 
-        Span<char> text = stackalloc char["00:00:00".Length];
-        text.TryWrite(CultureInfo.InvariantCulture, $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}", out _);
-        TimeLbl.SetText(text);
+        TimeLbl.SetTimeLeft(left);
     }
 
     private void UpdateBar()

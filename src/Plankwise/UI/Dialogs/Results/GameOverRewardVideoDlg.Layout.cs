@@ -2,7 +2,7 @@ namespace Quorvane.Vesk.Core.UI;
 
 public sealed partial class GameOverRewardVideoDlg
 {
-    private static Sprite CountDownArt(string name) => Assets.Load<Sprite>($"Assets/GameMain/Arts/Textures/GameOver/{name}.png");
+    private static Sprite CountDownArt(string name) => Art.Asset($"GameOver/{name}");
 
     [Template(PrefabRes.DIALOG_FOLDER + DialogName.GameOverRewardVideoDlg)]
     private static SceneObject Layout()

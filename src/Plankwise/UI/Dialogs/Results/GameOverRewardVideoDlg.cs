@@ -33,14 +33,12 @@ public sealed partial class GameOverRewardVideoDlg : BaseDialog
 
     private static GameType Mode => GlobalVariables.GameType;
 
-    private static bool HasGoal => Mode is GameType.Level or GameType.DailyPuzzle;
-
     public override void Show()
     {
         base.Show();
-        var isFree = !HasGoal && UserData.Current.RemoveVideoPurchased;
+        var isFree = !Mode.HasGoal && UserData.Current.RemoveVideoPurchased;
         var videoIsUsedUp = Mode == GameType.Level && Game.ContinueNum > 0;
-        BtnContinue.Active = HasGoal;
+        BtnContinue.Active = Mode.HasGoal;
         BtnWatchAd.Active = QuorvaneAdManager.Instance.IsRewardVideoLoaded() && !videoIsUsedUp && !isFree;
         BtnFreeContinue.Active = isFree;
         Game.ContinueNum++;
@@ -81,7 +79,7 @@ public sealed partial class GameOverRewardVideoDlg : BaseDialog
 
     public void OnFreeContinueClicked()
     {
-        if (!HasGoal)
+        if (!Mode.HasGoal)
         {
             EndOffer();
             Game.ContinueGameWithNoAds();
@@ -127,7 +125,7 @@ public sealed partial class GameOverRewardVideoDlg : BaseDialog
     /// <summary>A late reward may find this offer or the lost level's dialog back on the screen, or the game summed up.</summary>
     private void OnWatchAdsFinishEvent(object? purpose)
     {
-        var isSummedUp = declined && !HasGoal;
+        var isSummedUp = declined && !Mode.HasGoal;
         if (purpose is WatchAdsType.ClassicLose or WatchAdsType.LevelLose && IsBoardWaiting && !isSummedUp)
         {
             Hide();

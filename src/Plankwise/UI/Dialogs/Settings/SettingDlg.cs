@@ -13,7 +13,7 @@ public sealed class SettingDlg(SceneObject hint, SceneObject restartButton, Acti
     {
         base.Show();
         GameSceneUIManager.Instance.Pause();
-        hint.Active = LevelManager.Instance.UnlockClassic() && !Profile.ClassicGameModeUnlocked;
+        hint.Active = LevelManager.Instance.IsClassicUnlockDue;
         restartButton.Active = Mode != GameType.Tournament;
         fitToRestart(restartButton.Active);
     }
@@ -80,7 +80,7 @@ public sealed class SettingDlg(SceneObject hint, SceneObject restartButton, Acti
 
     private static void CountEndlessGame()
     {
-        if (Mode is GameType.Classic or GameType.Advance)
+        if (Mode.IsEndless)
         {
             var played = Mode == GameType.Classic ? ++Profile.PlayNormalCount : ++Profile.PlayAdvancedCount;
             AppsflyerLogController.LogPlayLevel(played);

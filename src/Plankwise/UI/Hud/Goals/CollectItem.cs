@@ -100,7 +100,7 @@ public sealed class CollectItem(Image image, Image imageGlow, Label text, SceneO
         var text = place.Child("Count").At(38, 0).Sized(60, 56).Text("", 38, TextAlign.Left);
         var check = place.Child("CheckMark").At(32, -2).Sized(48).Hidden().Picture(Art.Kit("badge_check")).Owner;
         check.Child("Stars").StarBurst(radius: 70, count: 10);
-        check.Add(new Animator(new Clip("pop", 0.3f, t => check.Transform.Scale = new Vector2(Ease.OutBack.Apply(t)))));
+        check.PopIn();
         glow.Alpha = 0;
         var landing = new Clip(LandingClip, 0.32f, t =>
         {

@@ -72,7 +72,7 @@ public sealed partial class LevelTopUIManager : Behaviour
     /// <summary>A score beyond the goal counts as the goal.</summary>
     public void SetScore(int score)
     {
-        if (GlobalVariables.GameType is GameType.Level or GameType.DailyPuzzle)
+        if (GlobalVariables.GameType.HasGoal)
         {
             levelScore = Math.Min(score, TargetScore);
             ShowScore(ScoreCountSeconds);
