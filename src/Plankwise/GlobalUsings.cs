@@ -2,7 +2,6 @@
 global using Core.GameScene;
 global using Quorvane.Engine.Framework;
 global using Quorvane.Kilnworks.Libs.Analysis;
-global using Quorvane.Kilnworks.Libs.Common;
 global using Quorvane.Kilnworks.Libs.DataStore;
 global using Quorvane.Kilnworks.Libs.Log;
 global using Quorvane.Orlet.Core;

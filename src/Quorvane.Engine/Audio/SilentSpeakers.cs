@@ -30,7 +30,4 @@ public sealed class SilentSpeakers : ISpeakers
     }
 
     public void Stop(AudioSource source) => sources.Remove(source);
-
-    /// <summary>Empties <see cref="Played"/>.</summary>
-    public void Forget() => played.Clear();
 }

@@ -26,8 +26,6 @@ public static class Scenes
             : throw new ArgumentException($"The game has no scene '{name}'.", nameof(name));
     }
 
-    public static SceneOperation LoadAsync(int buildIndex) => LoadAsync(App.Current.Game.Scenes[buildIndex]);
-
     /// <returns>None when no such scene is loaded.</returns>
     public static SceneOperation? UnloadAsync(string name) =>
         App.Current.Stage.Roots.Exists(root => root.Scene == name)

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quorvane.Plankwise.Tools;
 
 public sealed partial class GameDriver
@@ -18,7 +20,7 @@ public sealed partial class GameDriver
     public void EnterMode(GameType mode, string board, int[] tray, Action<SaveLevel>? change = null)
     {
         App.MakeCurrent();
-        var level = Assets.Exists(LevelKey(mode)) ? LevelFile.Parse(TextAsset.Load(LevelKey(mode)).Text) : null;
+        var level = LevelOf(mode);
         var save = new SaveLevel
         {
             Level = UserData.Current.Level,
@@ -43,7 +45,7 @@ public sealed partial class GameDriver
     public void UseLevel(LevelData level, GameType mode = GameType.Level)
     {
         App.MakeCurrent();
-        Assets.Write(LevelKey(mode), System.Text.Encoding.UTF8.GetBytes(LevelFile.Write(level)));
+        Assets.Write(LevelKey(mode), Encoding.UTF8.GetBytes(LevelFile.Write(level)));
     }
 
     public static string SavedGamePath(GameType mode) => HeadlessHost.PathOf(SavedGameFile(mode));
@@ -78,6 +80,9 @@ public sealed partial class GameDriver
     }
 
     private static string SavedGameFile(GameType mode) => $"{mode}Cache.dat";
+
+    private static LevelData? LevelOf(GameType mode) =>
+        Assets.Exists(LevelKey(mode)) ? LevelFile.Parse(TextAsset.Load(LevelKey(mode)).Text) : null;
 
     private static string LevelKey(GameType mode) => mode switch
     {

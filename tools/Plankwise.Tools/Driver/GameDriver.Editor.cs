@@ -25,10 +25,7 @@ public sealed partial class GameDriver
     /// <summary>Replaces the text of a field, and presses Enter.</summary>
     public void Fill(string field, string text)
     {
-        Tap(field);
-        Hit(Key.SelectAll);
-        Hit(Key.Backspace);
-        Type(text);
+        Retype(field, text);
         Hit(Key.Enter);
     }
 

@@ -16,13 +16,4 @@ public sealed partial class GameDriver
         WaitUntil(() => Scenes.Active == scene && !SceneTransManager.Instance.IsSwitching);
         Wait(0.6f);
     }
-
-    /// <summary>Replaces the text in the open profile dialog's name field.</summary>
-    public void TypeName(string name)
-    {
-        Tap("Name");
-        Hit(Key.SelectAll);
-        Hit(Key.Backspace);
-        Type(name);
-    }
 }

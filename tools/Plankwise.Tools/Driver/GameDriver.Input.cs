@@ -41,18 +41,6 @@ public sealed partial class GameDriver
 
     public void Release(Vector2 point) => Send(App.InputQueue.PointerUp, point);
 
-    /// <summary>Presses at one point of the world, moves to another over some frames, and lets go.</summary>
-    public void Swipe(Vector2 from, Vector2 to, int frames = 6)
-    {
-        Press(from);
-        for (var frame = 1; frame <= frames; frame++)
-        {
-            MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
-        }
-
-        Release(to);
-    }
-
     public void Wheel(Vector2 point, float notches) => Send(pixel => App.InputQueue.Wheel(pixel, notches), point);
 
     public void Back() => Hit(Key.Back);
@@ -67,6 +55,15 @@ public sealed partial class GameDriver
     {
         App.InputQueue.Text(text);
         Step();
+    }
+
+    /// <summary>Replaces the text of a field, which keeps the keyboard.</summary>
+    public void Retype(string field, string text)
+    {
+        Tap(field);
+        Hit(Key.SelectAll);
+        Hit(Key.Backspace);
+        Type(text);
     }
 
     private static Vector2 CentreOf(SceneObject sceneObject) => sceneObject.Transform.WorldRect.Centre;

@@ -19,8 +19,7 @@ public sealed partial class GameDriver
     public void EnterLostGame(GameType mode, int score = 120, Action<SaveLevel>? change = null)
     {
         App.MakeCurrent();
-        var size = Assets.Exists(LevelKey(mode)) ? LevelFile.Parse(TextAsset.Load(LevelKey(mode)).Text).Rows
-            : mode == GameType.Advance ? Board.LargeSize : Board.SmallSize;
+        var size = LevelOf(mode)?.Rows ?? (mode == GameType.Advance ? Board.LargeSize : Board.SmallSize);
         var board = string.Join('\n', CloggedBoard.Split('\n')[..size].Select(row => row[..size]));
         EnterMode(mode, board, [ShapeIds.FlatFive], save =>
         {

@@ -10,8 +10,6 @@ public static class PreferenceAccess
 
     extension(Preferences)
     {
-        public static bool HasKey(PreferenceKey key) => Preferences.HasKey(key.ToString());
-
         public static int GetInt(PreferenceKey key, int fallback = 0) => Preferences.GetInt(key.ToString(), fallback);
 
         public static void SetInt(PreferenceKey key, int value) => Preferences.SetInt(key.ToString(), value);

@@ -32,12 +32,14 @@ public static class Tweening
         public Tween RotateBy(float degrees, float seconds) =>
             Scalar(transform.Owner, () => transform.Rotation, from => from + degrees, seconds, to => transform.Rotation = to);
 
-        /// <summary>Travels from where it stands through places in the world.</summary>
-        public Tween Follow(Vector2[] waypoints, float seconds, PathShape shape = PathShape.Straight) =>
-            transform.Travel(() => transform.Position, waypoints, shape, seconds, value => transform.Position = value);
-
+        /// <summary>Travels from where it stands through local places.</summary>
         public Tween FollowLocal(Vector2[] waypoints, float seconds, PathShape shape = PathShape.Straight) =>
-            transform.Travel(() => transform.LocalPosition, waypoints, shape, seconds, value => transform.LocalPosition = value);
+            new(transform.Owner, seconds, () =>
+            {
+                var start = transform.LocalPosition;
+                var route = new Route(waypoints[0] == start ? waypoints : [start, .. waypoints], shape);
+                return progress => transform.LocalPosition = route.At(progress);
+            });
 
         /// <summary>Rocks to and fro by up to <paramref name="degrees"/>, and ends as it began.</summary>
         /// <param name="vibrato">Swings a second.</param>
@@ -52,22 +54,12 @@ public static class Tweening
 
         private Tween Vector(Func<Vector2> read, Func<Vector2, Vector2> target, float seconds, Action<Vector2> write) =>
             Between(transform.Owner, read, target, Vector2.Lerp, seconds, write);
-
-        private Tween Travel(Func<Vector2> read, Vector2[] waypoints, PathShape shape, float seconds, Action<Vector2> write) =>
-            new(transform.Owner, seconds, () =>
-            {
-                var route = new Route(waypoints[0] == read() ? waypoints : [read(), .. waypoints], shape);
-                return progress => write(route.At(progress));
-            });
     }
 
     extension(Graphic graphic)
     {
         public Tween FadeTo(float alpha, float seconds) =>
             Scalar(graphic.Owner, () => graphic.Alpha, _ => alpha, seconds, value => graphic.Alpha = value);
-
-        public Tween TintTo(Color color, float seconds) =>
-            Between(graphic.Owner, () => graphic.Color, _ => color, Color.Lerp, seconds, value => graphic.Color = value);
     }
 
     extension(SceneObject sceneObject)

@@ -50,7 +50,7 @@ public sealed class HomeBarsTests
         Assert.Equal((false, true), (Menu.TournamentLock.Active, Menu.TournamentNews.Active));
 
         game.Tap("Contest");
-        game.TypeName("");
+        game.Retype("Name", "");
         game.Tap("Confirm");
         Assert.False(game.CanTap("Close"));
         game.Tap("Confirm");

@@ -15,7 +15,7 @@ public sealed class HomeSettingsTests : IDisposable
         game.Tap("Sound");
         game.Tap("Sound");
         game.Tap("EditProfile");
-        game.TypeName("Ann (the) best!");
+        game.Retype("Name", "Ann (the) best!");
         game.Tap("Avatar");
         game.Tap("Head7");
         game.Back();
@@ -47,7 +47,7 @@ public sealed class HomeSettingsTests : IDisposable
     public void A_name_is_filtered_cut_to_length_and_never_empty(string typed, string kept)
     {
         game.Tap("EditProfile");
-        game.TypeName(typed);
+        game.Retype("Name", typed);
         game.Tap("Confirm");
 
         Assert.Equal(kept, UserData.Current.Name);
