@@ -66,11 +66,22 @@ public sealed class RankNetworkTests
         HttpClient Open(string database) => new(new OwnServer(Path.Combine(folder.FullName, database), port, log));
     }
 
+    /// <summary>Below the range that the system hands out, so that no other test's socket is given it meanwhile.</summary>
     private static ushort FreePort()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return (ushort)((IPEndPoint)listener.LocalEndpoint).Port;
+        for (var port = 20_000 + (Environment.ProcessId % 10_000); ; port++)
+        {
+            try
+            {
+                using var listener = new TcpListener(IPAddress.Loopback, port);
+                listener.Start();
+                return (ushort)port;
+            }
+            catch (SocketException taken) when (taken.SocketErrorCode == SocketError.AddressAlreadyInUse)
+            {
+                // Try the next.
+            }
+        }
     }
 
     private GameDriver Launch(UserData profile) => GameDriver.Launch(profile, arrange: host => host.Network = server);

@@ -81,7 +81,8 @@ public sealed partial class GameDriver : IDisposable
 
     /// <param name="seconds">Game time after which to give up.</param>
     /// <exception cref="DriverException">The condition did not come true.</exception>
-    public void WaitUntil(Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         App.MakeCurrent();
         for (var waited = 0f; !condition(); waited += FrameSeconds)

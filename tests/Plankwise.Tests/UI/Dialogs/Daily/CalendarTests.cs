@@ -96,7 +96,7 @@ public sealed class CalendarTests
     {
         using var game = Open(GameDriver.WithDailyPuzzles(Enumerable.Range(1, 31)), new DateTime(2027, 3, 31, 12, 0, 0));
 
-        game.WaitUntil(() => game.Host.Speakers.Played.Any(sound => sound.Name == "gift_jump"));
+        game.WaitUntil(() => game.TimesPlayed("gift_jump") > 0);
         foreach (var amounts in (string[])["x50", "x100", "x200 x1 x1"])
         {
             game.Tap("OpenBox");

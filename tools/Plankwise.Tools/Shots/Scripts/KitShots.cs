@@ -25,7 +25,8 @@ public static class KitShots
         foreach (var color in Enum.GetValues<ButtonColor>())
         {
             var (row, column) = Math.DivRem((int)color, 3);
-            body.Child(color.ToString()).At((column - 1) * 176, 20 - (row * 96)).Sized(168, 84).TextButton(color.ToString(), color);
+            body.Child(color.ToString()).At((column - 1) * 176, 20 - (row * 96)).Sized(168, 84)
+                .TextButton(color.ToString(), color);
         }
 
         body.Child("Watch").At(0, -240).Sized(380, 104).TextButton("Continue", icon: Art.Icon("video"));

@@ -34,21 +34,4 @@ internal static class Positions
         game.EnterMode(GameType.Level, board, tray);
         return game;
     }
-
-    extension(GameDriver game)
-    {
-        /// <summary>The board's picture without the empty rows at its top.</summary>
-        public string Rows() =>
-            string.Join('\n', game.Snapshot().Board.Split('\n').SkipWhile(row => row.All(square => square == '.')));
-
-        public void WaitForDialog(string name) =>
-            game.WaitUntil(() => DialogManager.Instance.GetDialog(name)?.IsShowing == true, what: name);
-
-        /// <summary>Lets go of a piece beside its cells, and returns while it is still flying into them.</summary>
-        public void Toss(int slot, int toRow, int toCol)
-        {
-            game.Release(game.Hold(slot, toRow, toCol) + new Vector2(0.28f));
-            Assert.True(GameLogic.Instance.IsMoveInFlight);
-        }
-    }
 }

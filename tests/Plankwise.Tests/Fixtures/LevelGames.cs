@@ -1,6 +1,6 @@
 namespace Quorvane.Plankwise.Tests;
 
-/// <summary>Small made-up levels to try the HUD on.</summary>
+/// <summary>Small made-up levels to try the HUD and the props on.</summary>
 internal static class LevelGames
 {
     public static readonly int[] Dots = [ShapeIds.Dot, ShapeIds.Dot, ShapeIds.Dot];
@@ -15,14 +15,4 @@ internal static class LevelGames
         game.EnterMode(GameType.Level, board, tray ?? Dots);
         return game;
     }
-
-    /// <summary>Goes home past the settings, which would save the game and let its effects play out.</summary>
-    public static void LeaveAtOnce(this GameDriver game)
-    {
-        SceneTransManager.Instance.SwitchTo(SceneName.Main);
-        game.WaitUntil(() => !SceneTransManager.Instance.IsSwitching);
-    }
-
-    public static int TimesPlayed(this GameDriver game, string sound) =>
-        game.Host.Speakers.Played.Count(played => played.Name == sound);
 }

@@ -1,0 +1,49 @@
+namespace Quorvane.Plankwise.Tests;
+
+/// <summary>What several tests ask of a running game, and the tools don't.</summary>
+internal static class DriverShortcuts
+{
+    extension(GameDriver game)
+    {
+        /// <summary>The board's picture without the empty rows at its top.</summary>
+        public string Rows() =>
+            string.Join('\n', game.Snapshot().Board.Split('\n').SkipWhile(row => row.All(square => square == '.')));
+
+        public int TimesPlayed(string sound) => game.Host.Speakers.Played.Count(played => played.Name == sound);
+
+        public void WaitForDialog(string name) =>
+            game.WaitUntil(() => DialogManager.Instance.GetDialog(name)?.IsShowing == true, what: name);
+
+        /// <summary>Lets go of a piece beside its cells, and returns while it is still flying into them.</summary>
+        public void Toss(int slot, int toRow, int toCol)
+        {
+            game.Release(game.Hold(slot, toRow, toCol) + new Vector2(0.28f));
+            Assert.True(GameLogic.Instance.IsMoveInFlight);
+        }
+
+        /// <summary>Goes home past the settings, which would save the game and let its effects play out.</summary>
+        public void LeaveAtOnce()
+        {
+            SceneTransManager.Instance.SwitchTo(SceneName.Main);
+            game.WaitUntil(() => !SceneTransManager.Instance.IsSwitching);
+        }
+
+        /// <summary>Leaves a dialog by its button ("ok"), by the back key ("back"), or else by a kill.</summary>
+        public void Leave(string way, string button)
+        {
+            switch (way)
+            {
+                case "ok":
+                    game.Tap(button);
+                    break;
+                case "back":
+                    game.Back();
+                    game.Back();
+                    break;
+                default:
+                    game.Relaunch(killed: true);
+                    break;
+            }
+        }
+    }
+}
