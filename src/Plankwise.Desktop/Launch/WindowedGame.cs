@@ -31,7 +31,7 @@ public sealed class WindowedGame : IDisposable
 
         var (desktop, settings) = (source.Read<DesktopSettings>(), source.Read<GameSettings>());
         data = new DataDirectory(desktop.DataDir);
-        log = new FileLog(disk, data.PathOf(LogFile), TimeProvider.System, Console.Error);
+        log = new FileLog(disk, data.PathOf(LogFile), TimeProvider.System, Console.Error) { Workers = Task.Factory };
         window = new Window(PlankwiseGame.Definition, settings.PackageName);
         log.Write(LogLevel.Info, $"Plankwise {PlankwiseGame.Definition.Version} on {window.Drivers}, assets in {assetRoot}");
         speakers = new SdlSpeakers(log);
@@ -87,6 +87,7 @@ public sealed class WindowedGame : IDisposable
             Log = log,
             Renderer = window.Renderer,
             Rasteriser = rasteriser,
+            Workers = Task.Factory,
             Typesetter = new SkiaTypesetter(),
             Speakers = speakers,
             Shell = window.Shell,

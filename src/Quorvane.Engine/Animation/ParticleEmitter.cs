@@ -13,12 +13,11 @@ public sealed class ParticleEmitter(Sprite sprite, ParticleStyle style) : Graphi
 
     protected internal override void Draw(Mesh mesh)
     {
-        if (particles.Count == 0)
+        if (particles.Count == 0 || mesh.RegionOf(Sprite, style.Size.Max / Sprite.Size.X) is not { } region)
         {
             return;
         }
 
-        var region = mesh.RegionOf(Sprite, style.Size.Max / Sprite.Size.X);
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             var life = particle.Age / particle.Life;

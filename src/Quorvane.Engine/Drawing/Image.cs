@@ -97,14 +97,21 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             rect = rect with { Max = new(rect.Min.X + Math.Max(rect.Width * Math.Min(Fill, 1), shortest), rect.Max.Y) };
             var inner = new Rect(rect.Min + (low * shrink), rect.Max - (high * shrink));
             var innerPart = new Rect(low / shown.Size, Vector2.One - (high / shown.Size));
-            DrawSlices(mesh, mesh.RegionOf(shown, shrink, grey), rect, inner, innerPart, color);
+            if (mesh.RegionOf(shown, shrink, grey) is { } sliced)
+            {
+                DrawSlices(mesh, sliced, rect, inner, innerPart, color);
+            }
+
             return;
         }
 
         var stretch = rect.Size / shown.Size;
         var scale = KeepsAspect ? Math.Min(stretch.X, stretch.Y) : Math.Max(stretch.X, stretch.Y);
         var place = KeepsAspect ? Rect.Around(rect.Centre, shown.Size * scale) : rect;
-        DrawFilled(mesh, mesh.RegionOf(shown, scale, grey), place, color);
+        if (mesh.RegionOf(shown, scale, grey) is { } region)
+        {
+            DrawFilled(mesh, region, place, color);
+        }
     }
 
     private void DrawFilled(Mesh mesh, in AtlasRegion region, Rect rect, Color color)

@@ -9,6 +9,7 @@ public sealed class Mesh(Atlas atlas)
     private const float StretchTolerance = 0.4f;
 
     private readonly List<Quad> quads = [];
+    private bool isFleeting;
 
     public Atlas Atlas => atlas;
 
@@ -23,15 +24,16 @@ public sealed class Mesh(Atlas atlas)
     public void Add(in Quad quad) => quads.Add(quad);
 
     /// <param name="scale">The graphic's units to one design pixel of the sprite.</param>
-    public AtlasRegion RegionOf(Sprite sprite, float scale, bool grey = false) =>
-        atlas.RegionOf(sprite, PixelsPerUnit * scale, grey);
+    /// <returns>None while the sprite of a <see cref="SceneObject.IsFleeting"/> object is not ready.</returns>
+    public AtlasRegion? RegionOf(Sprite sprite, float scale, bool grey = false) =>
+        atlas.RegionOf(sprite, PixelsPerUnit * scale, grey, mayLag: isFleeting);
 
     /// <param name="restScale">Pixels to a unit when nothing is animated.</param>
     /// <param name="stretch">How much larger than that the graphic is right now.</param>
-    internal void Begin(Rect rect, float restScale, float stretch)
+    internal void Begin(Rect rect, float restScale, float stretch, bool fleeting)
     {
         quads.Clear();
-        Rect = rect;
+        (Rect, isFleeting) = (rect, fleeting);
         var octaves = stretch <= 1 ? 0 : (int)MathF.Ceiling(MathF.Log2(stretch) - StretchTolerance);
         PixelsPerUnit = float.ScaleB(restScale, octaves);
     }

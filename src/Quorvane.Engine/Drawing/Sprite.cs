@@ -28,6 +28,8 @@ public sealed class Sprite : IAsset<Sprite>
             Border = (new(Length(left), Length(bottom)), new(Length(right), Length(top)));
         }
 
+        IsSoft = reader["data-soft"] == "true";
+
         // Reading to the end finds a damaged file now, while it can still be reported by name.
         reader.Skip();
     }
@@ -41,6 +43,9 @@ public sealed class Sprite : IAsset<Sprite>
 
     /// <summary>The sizes of the corners that don't stretch; none unless the sprite is nine-sliced.</summary>
     public (Vector2 BottomLeft, Vector2 TopRight)? Border { get; }
+
+    /// <summary>Marked <c>data-soft="true"</c>: light without sharp edges, which is stretched beyond its design size.</summary>
+    public bool IsSoft { get; }
 
     public static bool Exists(string key) => Assets.Exists(FileOf(key));
 
@@ -57,17 +62,17 @@ public sealed class Sprite : IAsset<Sprite>
         }
     }
 
-    /// <summary>Art that can't be drawn is reported and left blank.</summary>
-    internal Bitmap Rasterise(int width, int height)
+    /// <summary>Safe from any thread.</summary>
+    /// <exception cref="AssetException">It can't be drawn.</exception>
+    internal Bitmap Rasterise(IRasteriser rasteriser, int width, int height)
     {
         try
         {
-            return App.Current.Host.Rasteriser.Rasterise(svg, width, height);
+            return rasteriser.Rasterise(svg, width, height);
         }
         catch (InvalidDataException error)
         {
-            Log.Error(AssetException.Damaged(key, error));
-            return new Bitmap(1, 1);
+            throw AssetException.Damaged(key, error);
         }
     }
 

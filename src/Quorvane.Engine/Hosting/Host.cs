@@ -28,6 +28,9 @@ public sealed record Host
 
     public required IRasteriser Rasteriser { get; init; }
 
+    /// <summary>Other threads to rasterise on. With none, every frame is drawn whole and the same each time.</summary>
+    public TaskFactory? Workers { get; init; }
+
     public ISpeakers Speakers { get; init; } = new SilentSpeakers();
 
     public required ITypesetter Typesetter { get; init; }

@@ -12,39 +12,69 @@ public sealed class FileLog(IFileSystem files, string path, TimeProvider clock, 
 
     private const int BufferedCharacters = 8 << 10;
 
+    /// <summary>About what the time and the level add to a line.</summary>
+    private const int PrefixCharacters = 34;
+
     private readonly Lock gate = new();
-    private readonly StringBuilder buffer = new();
+    private readonly Lock fileGate = new();
+    private readonly StringBuilder text = new();
+    private List<Entry> buffer = [];
+    private List<Entry> spare = [];
+    private int buffered;
     private string? lastError;
+
+    /// <summary>Other threads to write a full buffer on, so that no frame waits for the disk.</summary>
+    public TaskFactory? Workers { get; init; }
 
     public void Write(LogLevel level, string message)
     {
+        bool isNewError, isFull;
         lock (gate)
         {
-            buffer.AppendLine(CultureInfo.InvariantCulture, $"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff}Z {level,-7} {message}");
+            buffer.Add(new Entry(clock.GetUtcNow(), level, message));
+            buffered += PrefixCharacters + message.Length;
+            isFull = buffered >= BufferedCharacters;
+            buffered = isFull ? 0 : buffered;
 
             // A fault in an update comes back with every frame: the terminal hears of it once.
-            var isNewError = level == LogLevel.Error && message != lastError;
+            isNewError = level == LogLevel.Error && message != lastError;
             if (isNewError)
             {
                 terminal.WriteLine(lastError = message);
             }
+        }
 
-            if (isNewError || buffer.Length >= BufferedCharacters)
-            {
-                Flush();
-            }
+        if (isNewError || (isFull && Workers == null))
+        {
+            Flush();
+        }
+        else if (isFull)
+        {
+            Workers?.StartNew(Flush);
         }
     }
 
     public void Flush()
     {
-        lock (gate)
+        lock (fileGate)
         {
-            if (buffer.Length > 0)
+            lock (gate)
             {
-                Append(Encoding.UTF8.GetBytes(buffer.ToString()));
-                buffer.Clear();
+                (buffer, spare, buffered) = (spare, buffer, 0);
             }
+
+            foreach (var (time, level, message) in spare)
+            {
+                text.AppendLine(CultureInfo.InvariantCulture, $"{time:yyyy-MM-dd HH:mm:ss.fff}Z {level,-7} {message}");
+            }
+
+            if (text.Length > 0)
+            {
+                Append(Encoding.UTF8.GetBytes(text.ToString()));
+            }
+
+            spare.Clear();
+            text.Clear();
         }
     }
 
@@ -64,4 +94,6 @@ public sealed class FileLog(IFileSystem files, string path, TimeProvider clock, 
             // A full disk costs these lines, and must not cost the game.
         }
     }
+
+    private readonly record struct Entry(DateTimeOffset Time, LogLevel Level, string Message);
 }

@@ -46,6 +46,9 @@ public sealed partial class SceneObject
     /// <summary>Children are neither drawn nor pressed outside this object's rectangle.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>A passing effect, as are its children: a frame goes without its sprites rather than wait for them.</summary>
+    public bool IsFleeting { get; set; }
+
     /// <summary>Keeps running in a pause, as do its children. Meant for screens that stand outside the game.</summary>
     public bool IgnoresPause
     {

@@ -69,12 +69,14 @@ public sealed class EnduranceProbe(WindowedGame window, Samples samples)
         LoseAndRetry();
     }
 
-    /// <summary>Counts all but the tray's pieces, whose blocks differ from deal to deal.</summary>
+    /// <summary>Leaves out the dealt pieces, which differ in size, and idle effects, whose pools follow the largest clear.</summary>
     private void CountObjects()
     {
-        game.Wait(5);
-        var dealt = ShapeController.Instance.Pieces.Sum(piece => piece.Owner.SelfAndDescendants().Count());
-        samples.Add("objects", Scenes.Objects.Count() - dealt);
+        const float EffectsOver = 6;
+        game.Wait(EffectsOver);
+        var varying = ShapeController.Instance.Pieces.Select(piece => piece.Owner)
+            .Concat(PoolMananger.Instance.Owner.Children.Where(effect => !effect.Active));
+        samples.Add("objects", Scenes.Objects.Count() - varying.Sum(root => root.SelfAndDescendants().Count()));
     }
 
     private void LoseAndRetry()

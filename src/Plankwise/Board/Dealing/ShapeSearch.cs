@@ -86,9 +86,12 @@ public static class ShapeSearch
     private static bool LeavesNoGap(ShapeInfo shape, bool[,] occupied, int bottom, int left)
     {
         Span<int> empty = stackalloc int[shape.rows * shape.cols];
-        for (var square = 0; square < empty.Length; square++)
+        for (int row = bottom + shape.rows - 1, square = 0; row >= bottom; row--)
         {
-            empty[square] = occupied[bottom + shape.rows - 1 - (square / shape.cols), left + (square % shape.cols)] ? 0 : 1;
+            for (var col = left; col < left + shape.cols; col++)
+            {
+                empty[square++] = occupied[row, col] ? 0 : 1;
+            }
         }
 
         return Similarity.CosineSimilarity(shape.grid, empty) >= ExactMatch;

@@ -44,7 +44,7 @@ public sealed class Combo(SceneObject word, SceneObject content, SceneObject eff
     [Template(PrefabRes.COMBO)]
     private static SceneObject Layout()
     {
-        var combo = new SceneObject("Combo");
+        var combo = new SceneObject("Combo") { IsFleeting = true };
         var body = combo.Child("Body");
         body.Child("Shade").Sized(640, 260).Panel(Art.Effect("glow"), Palette.Well.Faded(0.7f));
         var eff = body.Child("Eff");

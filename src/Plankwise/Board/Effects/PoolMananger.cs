@@ -61,7 +61,7 @@ public sealed class PoolMananger : Behaviour
     protected override void OnCreate()
     {
         App.Register(this);
-        Owner.Sorting = BoardSorting.Effects;
+        (Owner.Sorting, Owner.IsFleeting) = (BoardSorting.Effects, true);
         while (blockMatchPool.Count < MaxBlockMatch)
         {
             blockMatchPool.Push(NewDebris());

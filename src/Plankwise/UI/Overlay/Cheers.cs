@@ -35,7 +35,7 @@ public static class Cheers
     private static SceneObject Build(CheerLevel level, Color light)
     {
         var grade = level - CheerLevel.Nice;
-        var cheer = new SceneObject("Cheer" + level);
+        var cheer = new SceneObject("Cheer" + level) { IsFleeting = true };
         var halo = Halo(cheer, light, grade);
         for (var i = 0; i < grade; i++)
         {

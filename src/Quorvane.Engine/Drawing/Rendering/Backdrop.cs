@@ -6,16 +6,17 @@ internal sealed class Backdrop
     private static readonly Color Shadow = new(0.55f, 0.55f, 0.55f);
 
     private ITexture? texture;
+    private Raster? raster;
 
     public void Reset()
     {
         texture?.Dispose();
-        texture = null;
+        (texture, raster) = (null, null);
     }
 
     public void Draw(DrawList list, Camera camera)
     {
-        var region = new AtlasRegion(texture ??= Rasterise(camera.Screen), Rect.Unit);
+        var region = new AtlasRegion(texture ??= Begin(camera.Screen), Rect.Unit);
         var screen = camera.Screen.Bounds;
         var beyond = screen.Min / screen.Size;
         var (across, down) = ((int)MathF.Ceiling(beyond.X), (int)MathF.Ceiling(beyond.Y));
@@ -30,17 +31,26 @@ internal sealed class Backdrop
         }
     }
 
-    private static ITexture Rasterise(PixelRect screen)
+    /// <summary>Fills the texture, if this frame is the first to show it.</summary>
+    public void Deliver() => raster?.Deliver();
+
+    private ITexture Begin(PixelRect screen)
     {
-        var app = App.Current;
-        var bitmap = new Bitmap(1, 1);
+        var (app, sprite) = (App.Current, default(Sprite));
         if (app.Game.Backdrop is { } path)
         {
-            Guard.Run(() => bitmap = Resources.Load<Sprite>(path).Rasterise(screen.Width, screen.Height));
+            Guard.Run(() => sprite = Resources.Load<Sprite>(path));
         }
 
-        var created = app.Host.Renderer.CreateTexture(bitmap.Width, bitmap.Height, opaque: true);
-        created.Upload(bitmap, 0, 0);
+        if (sprite == null)
+        {
+            var black = app.Host.Renderer.CreateTexture(1, 1, opaque: true);
+            black.Upload(new Bitmap(1, 1), 0, 0);
+            return black;
+        }
+
+        var created = app.Host.Renderer.CreateTexture(screen.Width, screen.Height, opaque: true);
+        raster = new Raster(sprite, screen.Width, screen.Height, bitmap => bitmap, (created, 0, 0)) { IsNeeded = true };
         return created;
     }
 }

@@ -36,6 +36,8 @@ public sealed class Painter
         }
 
         DrawList.Finish();
+        atlas.Deliver();
+        backdrop.Deliver();
     }
 
     private void FollowScreen(Camera camera)
@@ -87,7 +89,7 @@ public sealed class Painter
     {
         var toWindow = view.ToWindow;
         var scale = MathF.Sqrt(MathF.Abs(toWindow.GetDeterminant()));
-        mesh.Begin(view.Rect, view.RestScale * rasterPixelsPerUnit, scale / (view.RestScale * pixelsPerUnit));
+        mesh.Begin(view.Rect, view.RestScale * rasterPixelsPerUnit, scale / (view.RestScale * pixelsPerUnit), view.IsFleeting);
         if (scale == 0 || !Guard.Run((graphic, mesh), static job => Build(job.graphic, job.mesh)))
         {
             return;

@@ -4,6 +4,8 @@ namespace Quorvane.Engine;
 /// <param name="RestScale">World units to one of the object's when nothing is animated.</param>
 internal readonly record struct View(Matrix3x2 ToWindow, Rect Rect, float RestScale, float Alpha, int Rank, PixelRect Clip)
 {
+    public bool IsFleeting { get; private init; }
+
     public static View Of(Camera camera) => new(camera.WorldToWindow, default, RestScale: 1, Alpha: 1, Rank: 0, camera.Screen);
 
     public View Enter(SceneObject child)
@@ -12,6 +14,9 @@ internal readonly record struct View(Matrix3x2 ToWindow, Rect Rect, float RestSc
         var toWindow = transform.ToParent(Rect) * ToWindow;
         var rect = transform.RectIn(Rect);
         var clip = child.ClipsChildren ? PixelRect.Nearest(rect.Transformed(toWindow).Intersect(Clip.Bounds)) : Clip;
-        return new View(toWindow, rect, RestScale * transform.RestScale, Alpha * child.Alpha, child.Sorting?.Rank ?? Rank, clip);
+        return new View(toWindow, rect, RestScale * transform.RestScale, Alpha * child.Alpha, child.Sorting?.Rank ?? Rank, clip)
+        {
+            IsFleeting = IsFleeting || child.IsFleeting,
+        };
     }
 }

@@ -126,6 +126,51 @@ public sealed class PainterTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Packed_rectangles_stay_on_the_page_never_overlap_and_fill_most_of_it()
+    {
+        const int Side = 256;
+        var (packer, random, taken) = (new PagePacker(Side, Side), new Random(1), new HashSet<(int, int)>());
+        for (var i = 0; i < 1000; i++)
+        {
+            var (width, height) = (random.Next(4, 40), random.Next(4, 40));
+            if (packer.Reserve(width, height) is var (x, y))
+            {
+                Assert.True(x + width <= Side && y + height <= Side);
+                Assert.True(Enumerable.Range(0, width * height).All(at => taken.Add((x + (at % width), y + (at / width)))));
+            }
+        }
+
+        Assert.InRange(taken.Count, 0.8 * Side * Side, Side * Side);
+    }
+
+    [Fact]
+    public void A_frame_waits_for_the_workers_sprites_but_not_for_those_of_a_passing_effect()
+    {
+        var workers = new HeldWorkers();
+        var app = new App(Machine.Build() with { Workers = new TaskFactory(workers) }, App.Game, 720, 1280);
+        app.Launch();
+        var effect = Scenes.Find("First")!.Child("effect").Sized(60);
+        effect.IsFleeting = true;
+        effect.Child("light").Sized(60).Add(new Image(panel));
+        Assert.False(IsShown());
+
+        workers.RunAll();
+        Assert.True(IsShown());
+
+        effect.Scaled(3);
+        Assert.True(IsShown(), "The coarse picture stands in for the fine one.");
+
+        effect.IsFleeting = false;
+        Assert.True(IsShown());
+
+        bool IsShown()
+        {
+            app.Draw();
+            return Machine.Renderer.PixelAt(360, 640) == Color.White;
+        }
+    }
+
     private static SceneObject Square(SceneObject parent, float red = 1) =>
         parent.Child("square").Sized(100).Add(new Image { Color = new(red, 0, 0) }).Owner;
 
@@ -134,5 +179,19 @@ public sealed class PainterTests : EngineTest
     {
         App.Painter.Paint();
         return App.Painter.DrawList.Vertices.ToArray().Chunk(4).Skip(1);
+    }
+
+    /// <summary>Runs a task only when it is told to, or when someone waits for it.</summary>
+    private sealed class HeldWorkers : TaskScheduler
+    {
+        private readonly List<Task> held = [];
+
+        public void RunAll() => held.ForEach(task => TryExecuteTask(task));
+
+        protected override IEnumerable<Task> GetScheduledTasks() => held;
+
+        protected override void QueueTask(Task task) => held.Add(task);
+
+        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => TryExecuteTask(task);
     }
 }
