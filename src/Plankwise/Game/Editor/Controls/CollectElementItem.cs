@@ -35,7 +35,7 @@ public sealed class CollectElementItem(Label text, Dropdown dropdown, TextInput 
     public int GetSelectedIndex() => dropdown.Value;
 
     /// <exception cref="RefusedInputException">The count is not a number.</exception>
-    public int GetNum() => inputField.Text.Length == 0 ? 0 : Typed.Number(inputField.Text, text.Text);
+    public int GetNum() => inputField.Text.Length == 0 ? 0 : Typed.Number(inputField.Text, text.Text, least: 0);
 
     public void Clear()
     {
