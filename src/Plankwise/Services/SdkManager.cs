@@ -95,7 +95,7 @@ public sealed class SdkManager : MonoSingleton<SdkManager>
             SharesWithAttribution = true,
         });
         analyticsStarted = true;
-        Analytics.Login(UserDataManager.Instance.userData.Uid);
+        Analytics.Login(UserData.Current.Uid);
         DebugUtils.SendLogToServer("init ThinkingAnalytics end");
         MessageSystemManager.Instance.SendMessage(EventMessageType.TaInitFinishEvent);
     }

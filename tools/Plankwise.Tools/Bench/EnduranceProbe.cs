@@ -13,7 +13,8 @@ public sealed class EnduranceProbe(WindowedGame window, Samples samples)
     private const int Retries = 100;
     private const int DealsInOneMode = 400;
 
-    private readonly GameDriver game = GameDriver.Attach(window.App, () => window.App.Frame(GameDriver.FrameSeconds, draw: false));
+    private readonly GameDriver game =
+        GameDriver.Attach(window.App, () => window.App.Frame(GameDriver.FrameSeconds, draw: false));
 
     private static bool IsOver => GameLogic.Instance.State == GameLogic.GameState.Over && !GlobalVariables.RestartGame;
 
@@ -69,7 +70,7 @@ public sealed class EnduranceProbe(WindowedGame window, Samples samples)
         LoseAndRetry();
     }
 
-    /// <summary>Leaves out the dealt pieces, which differ in size, and idle effects, whose pools follow the largest clear.</summary>
+    /// <summary>Leaves out the dealt pieces, whose sizes vary, and idle effects, whose pools follow the largest clear.</summary>
     private void CountObjects()
     {
         const float EffectsOver = 6;

@@ -28,7 +28,8 @@ public sealed class FrameProbe(WindowedGame window, Samples samples)
     private readonly GameDriver game = GameDriver.Attach(window.App, () => window.Loop.Step(GameDriver.FrameSeconds));
 
     /// <summary>They come when the combo and the cheer are over.</summary>
-    private static bool ArePointsShowing => TopCanvasManager.Instance.Owner.Children.Any(child => child.Find<MatchScore>() != null);
+    private static bool ArePointsShowing =>
+        TopCanvasManager.Instance.Owner.Children.Any(child => child.Find<MatchScore>() != null);
 
     public void Run()
     {

@@ -52,17 +52,9 @@ public static class Inspection
 
     /// <summary>A length in an object's units as design pixels, leaving out any popping or pulsing.</summary>
     private static float AtRest(float length, SceneObject owner) =>
-        SelfAndAncestors(owner).Aggregate(length, (scaled, next) => scaled * next.Transform.RestScale) / Camera.Main.CanvasScale;
+        owner.SelfAndAncestors().Aggregate(length, (scaled, next) => scaled * next.Transform.RestScale) / Camera.Main.CanvasScale;
 
     /// <summary>In the world. A list cuts off the rows that hang out of it.</summary>
     private static float LowestShown(SceneObject owner) =>
-        SelfAndAncestors(owner).Where(next => next == owner || next.ClipsChildren).Max(next => next.Transform.WorldRect.Min.Y);
-
-    private static IEnumerable<SceneObject> SelfAndAncestors(SceneObject owner)
-    {
-        for (var next = owner; next != null; next = next.Parent)
-        {
-            yield return next;
-        }
-    }
+        owner.SelfAndAncestors().Where(next => next == owner || next.ClipsChildren).Max(next => next.Transform.WorldRect.Min.Y);
 }

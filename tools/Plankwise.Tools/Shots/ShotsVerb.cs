@@ -21,7 +21,8 @@ public sealed class ShotsVerb : IVerb
         var sittings = typeof(ShotsVerb).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public))
             .Where(method => method.IsDefined(typeof(ShotAttribute)))
-            .Select(method => (Name: $"{method.DeclaringType!.Name}.{method.Name}", Play: method.CreateDelegate<Action<Studio>>()))
+            .Select(method =>
+                (Name: $"{method.DeclaringType!.Name}.{method.Name}", Play: method.CreateDelegate<Action<Studio>>()))
             .Where(sitting => sitting.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .OrderBy(sitting => sitting.Name);
 
@@ -53,7 +54,8 @@ public sealed class ShotsVerb : IVerb
     }
 
     private static (int Width, int Height) ParseSize(string text) =>
-        text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) && width > 0 && height > 0
+        text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
+        && width > 0 && height > 0
             ? (width, height)
             : throw new UsageException($"--size takes a size such as 540x960, not '{text}'.");
 

@@ -3,6 +3,8 @@ namespace Quorvane;
 /// <summary>What the home and game scenes both do: show their UI while they last, and run the pause policy.</summary>
 public abstract class BaseSceneManager(BaseUIManager sceneUI) : Behaviour
 {
+    protected override void OnCreate() => AudioManager.Instance.SetAudioMusicMute(!UserData.Current.MusicEnabled);
+
     protected override void OnFirstFrame()
     {
         ScreenManager.AdjustScreen();

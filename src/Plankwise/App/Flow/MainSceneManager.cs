@@ -3,8 +3,6 @@ namespace Quorvane;
 /// <summary>The manager of the home scene.</summary>
 public sealed class MainSceneManager() : BaseSceneManager(MainSceneUIManager.Instance)
 {
-    protected override void OnCreate() => AudioManager.Instance.SetAudioMusicMute(!UserData.Current.MusicEnabled);
-
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();

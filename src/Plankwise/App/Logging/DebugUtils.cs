@@ -42,7 +42,7 @@ public static class DebugUtils
             crashReporting.SetCustomKey(key, value);
         }
 
-        var uid = UserDataManager.Instance.userData.Uid;
+        var uid = UserData.Current.Uid;
         crashReporting.AddNote(data.GetValueOrDefault("message", ""));
         crashReporting.AddNote(stackTrace);
         crashReporting.SetUserId(uid);

@@ -9,7 +9,6 @@ public sealed partial class UserDataManager
     private const int FirstStage = 1;
     private const int LastStage = 2;
     private const int NoGroup = -1;
-    private const int FirstBoardsDone = 3;
     private const int AllTutorialsDone = 8;
     private const int LongestMonth = 31;
 
@@ -53,7 +52,7 @@ public sealed partial class UserDataManager
         if (profile.Level <= 0)
         {
             profile.Level = 1;
-            profile.ClassicGameModeUnlocked |= profile.TutorialProgress >= FirstBoardsDone;
+            profile.ClassicGameModeUnlocked |= profile.TutorialProgress >= GameLogic.TutorialBoardCount;
         }
 
         profile.DailyPuzzleModeTipShow |= profile.DailyPuzzleModeUnlocked;

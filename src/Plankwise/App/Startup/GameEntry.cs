@@ -6,7 +6,7 @@ public sealed class GameEntry : Behaviour
     public const string TemplatePath = "Prefabs/Framework";
     public const string EditorTemplatePath = "Prefabs/EditorFramework";
 
-    private const int FrameRate = 60;
+    public const int FrameRate = 60;
 
     /// <summary>None until the root has been created.</summary>
     public static GameEntry? Instance => App.Find<GameEntry>();

@@ -25,7 +25,7 @@ public sealed partial class InitGame
 
     private static void InitPlayerServices()
     {
-        if (UserDataManager.Instance.userData.GameCenterLogined)
+        if (UserData.Current.GameCenterLogined)
         {
             InitGpService();
         }

@@ -3,14 +3,13 @@ namespace Quorvane;
 /// <summary>Takes the game from the loading scene to the first one that can be played.</summary>
 public sealed partial class InitGame : Behaviour
 {
-    private const int FrameRate = 60;
     private const float LoaderDelay = 0.1f;
 
     protected override void OnCreate()
     {
         LogManager.Debug(LogTags.INIT, "***********   Game Init   ************");
         LogManager.Debug(LogTags.INIT, "GameVersion is: " + App.Current.Game.Version);
-        App.Current.TargetFrameRate = FrameRate;
+        App.Current.TargetFrameRate = GameEntry.FrameRate;
         SdkManager.Instance.InitSDK();
         CreateFramework();
     }

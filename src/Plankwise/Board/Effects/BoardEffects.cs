@@ -99,7 +99,7 @@ internal static class BoardEffects
         var shock = explosion.Child("Shock").Sized(7).Add(new Image(Art.Effect("ring")) { Color = Warm });
         explosion.Add(new Animator(new Clip("explode", 0.9f, t =>
         {
-            shock.Transform.Scale = new Vector2(Easing.Apply(Ease.OutCubic, t));
+            shock.Transform.Scale = new Vector2(Ease.OutCubic.Apply(t));
             shock.Alpha = Math.Max(0, 1 - (t * 1.6f));
         })));
         Flare(explosion.Child("Glow").Sized(6), "glow", Fire, 0.7f, from: new(0.4f), to: Vector2.One);
@@ -141,7 +141,7 @@ internal static class BoardEffects
         var image = flare.Add(new Image(sprite));
         flare.Add(new Animator(new Clip("flare", seconds, t =>
         {
-            flare.Transform.Scale = Vector2.Lerp(from, to, Easing.Apply(Ease.OutCubic, t));
+            flare.Transform.Scale = Vector2.Lerp(from, to, Ease.OutCubic.Apply(t));
             image.Color = color.Faded(FadeOut.At(t));
         })));
     }

@@ -3,7 +3,7 @@ namespace Quorvane.Vesk.Core;
 public sealed partial class GameLogic
 {
     /// <summary>The tutorial progress from which the three boards of the first game are done.</summary>
-    private const int TutorialBoardCount = 3;
+    public const int TutorialBoardCount = 3;
 
     private const float SolvedBoardPause = 0.4f;
     private const float NextBoardDelay = 0.6f;

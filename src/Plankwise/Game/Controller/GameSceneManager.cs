@@ -13,8 +13,6 @@ public sealed class GameSceneManager() : BaseSceneManager(GameSceneUIManager.Ins
         DialogName.GameWinDlg, DialogName.BestScoreDlg, DialogName.LevelWinDlg, DialogName.LevelLoseDlg,
     ];
 
-    protected override void OnCreate() => AudioManager.Instance.SetAudioMusicMute(!UserData.Current.MusicEnabled);
-
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();

@@ -20,7 +20,7 @@ public static class GameServices
         Log.Info("Authenticate callback retrieved.");
         if (success)
         {
-            UserDataManager.Instance.userData.GameCenterLogined = true;
+            UserData.Current.GameCenterLogined = true;
             Log.Info("Authentication success!");
             Service.ShowPopUpsAtTop();
         }

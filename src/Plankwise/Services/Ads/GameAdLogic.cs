@@ -9,14 +9,13 @@ public static class GameAdLogic
     private const int MaxFailedAttempts = 7;
     private const int UsualIntervalSeconds = 90;
     private const int ResumeIntervalSeconds = 90;
-    private const int FirstBoardsDone = 3;
     private const int LastLevelWithoutAds = 7;
     private const int LateGroup = 1;
     private const int LateGroupsLastLevelWithoutAds = 11;
     private const int FrequentGroup = 3;
     private const int FrequentFromLevel = 16;
 
-    private static UserData Profile => UserDataManager.Instance.userData;
+    private static UserData Profile => UserData.Current;
 
     /// <summary>For a lost board. Readiness is left to <see cref="QuorvaneAdManager"/>, and no interval applies.</summary>
     public static bool IsShowRetryGameInterstitial()
@@ -24,7 +23,7 @@ public static class GameAdLogic
         Log.Info(Invariant($"TutorialProgress{Profile.TutorialProgress}"));
         Log.Info("IfPopUpRate" + GlobalVariables.IfPopUpRate);
         Log.Info("RemoveAdPurchased " + Profile.RemoveAdPurchased);
-        return Profile is { TutorialProgress: >= FirstBoardsDone, RemoveAdPurchased: false };
+        return Profile is { TutorialProgress: >= GameLogic.TutorialBoardCount, RemoveAdPurchased: false };
     }
 
     /// <param name="resumeFromDesktop">True for the player's return to the game, false for every moment within it.</param>

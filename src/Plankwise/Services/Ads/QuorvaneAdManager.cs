@@ -20,7 +20,7 @@ public sealed class QuorvaneAdManager : MonoSingleton<QuorvaneAdManager>
 
     private static IronSourceManager Mediation => IronSourceManager.Instance;
 
-    public bool IsShowInterstitial() => !UserDataManager.Instance.userData.RemoveAdPurchased;
+    public bool IsShowInterstitial() => !UserData.Current.RemoveAdPurchased;
 
     public bool IsInterstitialReady() => Mediation.IsInterstitialReady();
 

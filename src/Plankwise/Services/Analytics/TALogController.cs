@@ -8,7 +8,7 @@ public sealed class TALogController : Behaviour
 
     private static PlayClock Clock => App.Shared<PlayClock>();
 
-    private static int Level => GlobalVariables.GameType == GameType.Level ? UserDataManager.Instance.userData.Level : 0;
+    private static int Level => GlobalVariables.GameType == GameType.Level ? UserData.Current.Level : 0;
 
     public static void TALog(AnalyticsEvent name, EventProperties? properties) => EventSending.Send(
         name.ToString(),
@@ -22,7 +22,7 @@ public sealed class TALogController : Behaviour
         TALog(AnalyticsEvent.play_level, new()
         {
             ["type"] = EventSending.Mode,
-            ["coin"] = UserDataManager.Instance.userData.Coin,
+            ["coin"] = UserData.Current.Coin,
             ["level"] = Level,
         });
         Clock.Start();

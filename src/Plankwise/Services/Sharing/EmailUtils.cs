@@ -17,7 +17,7 @@ public static class EmailUtils
     public static void SendEMail()
     {
         const int BlankLines = 20;
-        var profile = UserDataManager.Instance.userData;
+        var profile = UserData.Current;
         string[] lines =
         [
             "Please do not delete the important info below!",

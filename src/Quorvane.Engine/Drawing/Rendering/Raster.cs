@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>A sprite on its way into a texture. The host's workers rasterise several side by side while painting goes on.</summary>
+/// <summary>A sprite on its way into a texture. The host's workers rasterise several while painting goes on.</summary>
 internal sealed class Raster
 {
     private readonly (ITexture Texture, int X, int Y) place;

@@ -18,7 +18,7 @@ public static class DailyShots
 
         // A month that touches six weeks, at the first opening.
         game.Host.Clock.Advance(TimeSpan.FromDays(46));
-        UserDataManager.Instance.userData.DailyPuzzleModeUnlocked = false;
+        UserData.Current.DailyPuzzleModeUnlocked = false;
         DialogManager.Instance.ShowDialog(DialogName.DailyPuzzleDlg);
         studio.Shoot(game, "DailyPuzzleDlg_FirstVisit");
     }
