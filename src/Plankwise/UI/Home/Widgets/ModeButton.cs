@@ -26,7 +26,7 @@ public sealed class ModeButton(KitButton button, ButtonColor color, Image padloc
     public static ModeButton Build(SceneObject root, string text, ButtonColor color, Sprite icon)
     {
         const float IconX = 42;
-        const float CaptionMargin = 82;
+        const float CaptionMargin = 78;
         var button = root.TextButton(text, color, icon);
         var content = button.Icon!.Owner.At(IconX, 0).Sized(64).Parent!;
         button.Label!.Owner.Get<CentredCaption>().IconRoom = CaptionMargin;
