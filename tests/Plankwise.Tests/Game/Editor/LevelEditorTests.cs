@@ -102,6 +102,26 @@ public sealed class LevelEditorTests : IDisposable
     }
 
     [Fact]
+    public void A_level_that_is_no_number_is_neither_loaded_nor_played()
+    {
+        game.OpenLevelEditor();
+        game.LoadInEditor(14);
+        var board = Board();
+        game.Fill("LevelNumber", "14b");
+
+        foreach (var tool in (string[])["Load", "New", "Play"])
+        {
+            game.Tap(tool);
+            Assert.Contains("Level: \"14b\" is not a whole number.", game.Texts);
+            game.Wait(2);
+        }
+
+        Assert.Equal((SceneName.LevelEditor, 42, board), (Scenes.Active, UserData.Current.Level, Board()));
+
+        string Board() => string.Concat(game.Showing<LevelEditorCell>().Select(cell => cell.IsEmpty ? '.' : '#'));
+    }
+
+    [Fact]
     public void A_goal_must_be_whole_but_coins_need_no_count()
     {
         OpenNewLevel5();
