@@ -34,6 +34,10 @@ public static class ResultShots
         Decline(game);
         studio.Shoot(game, DialogName.GameWinDlg, settle: 2);
 
+        using var adFree = studio.Launch(Profiles.Veteran(profile => profile.RemoveVideoPurchased = true));
+        adFree.EnterLostGame(GameType.Advance, score: 960);
+        studio.Shoot(adFree, "GameOverRewardVideoDlg-Free", settle: 1.9f);
+
         using var climber = studio.Launch(Profiles.AtLevel(14, profile => profile.HighBasicScore = 870));
         climber.EnterLostGame(GameType.Classic, score: 1265);
         Decline(climber);
