@@ -17,18 +17,22 @@ public sealed class ServerBenchVerb : IVerb
 
     public string Name => "server-bench";
 
-    public string Usage => "[--players 100000]  Prints each leaderboard's median answer time; fails at 10 ms or more.";
+    public string Usage =>
+        "[--players 100000] [--port 0]  Prints each leaderboard's median answer time; fails at 10 ms or more.";
 
     public bool Run(Arguments arguments)
     {
         var players = arguments.Number("players", 100_000);
+
+        // Port 0 takes any free port; another can be named where only some may be used.
+        var port = arguments.Number("port", 0);
         var folder = Directory.CreateTempSubdirectory("plankwise-bench-");
         try
         {
             var file = Path.Combine(folder.FullName, "competition.db");
             Console.WriteLine($"Registering {players} players...");
             Fill(file, players);
-            return MeasureAsync(file).GetAwaiter().GetResult();
+            return MeasureAsync(file, port).GetAwaiter().GetResult();
         }
         finally
         {
@@ -53,9 +57,10 @@ public sealed class ServerBenchVerb : IVerb
         Diamond: random.Next(5_000),
         Country: number % RareCountryEvery == 0 ? RareCountry : CommonCountries[random.Next(CommonCountries.Length)]);
 
-    private static async Task<bool> MeasureAsync(string file)
+    private static async Task<bool> MeasureAsync(string file, int port)
     {
-        await using var server = await CompetitionServer.StartAsync(new() { DatabaseFile = file, Urls = "http://127.0.0.1:0" });
+        var urls = FormattableString.Invariant($"http://127.0.0.1:{port}");
+        await using var server = await CompetitionServer.StartAsync(new() { DatabaseFile = file, Urls = urls });
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
         var withinBudget = true;
         foreach (var board in Enum.GetValues<Leaderboard>())
