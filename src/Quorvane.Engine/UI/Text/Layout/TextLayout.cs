@@ -147,9 +147,13 @@ internal sealed partial class TextLayout
         var (em, lineHeight) = (FontSize * Squeeze, LineHeight);
         var capHeight = App.Current.Host.Typesetter.CapHeight * FontSize;
         var baseline = box.Rect.Centre.Y + ((((lines.Count - 1) * lineHeight) - capHeight) / 2);
+        var block = WidestLine * em;
         foreach (var line in lines)
         {
-            var pen = new Vector2(box.LeftOf(Text.WidthOf(line) * em), baseline);
+            // Set against the left, the lines of a right-to-left paragraph still begin at one edge: the right of the block.
+            var width = Text.WidthOf(line) * em;
+            var indent = box.Align == TextAlign.Left && line.Level == 1 ? block - width : 0;
+            var pen = new Vector2(box.LeftOf(width) + indent, baseline);
             foreach (ref var glyph in AddFromLeftToRight(line))
             {
                 (glyph.Pen, glyph.Width) = (pen, glyph.Shaped.Advance * em);

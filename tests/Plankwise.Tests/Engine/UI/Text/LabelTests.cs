@@ -24,6 +24,24 @@ public sealed class LabelTests
         Assert.Equal(expected, stage.Read());
     }
 
+    [Theory]
+    [InlineData("one two three", "one two|three")]
+    [InlineData("אבג דה וזח", "הד גבא|   חזו")]
+    public void Lines_set_against_the_left_begin_at_the_edge_where_their_language_begins(string text, string expected)
+    {
+        using var stage = new TextStage();
+        stage.Box(80, 200).Add(new Label(text) { FontSize = 20, Wraps = true, Align = TextAlign.Left });
+
+        var lefts = stage.Paint()
+            .GroupBy(quad => MathF.Round(quad[Quad.BottomLeft].Position.Y))
+            .OrderBy(line => line.Key)
+            .Select(line => line.Min(quad => quad[Quad.TopLeft].Position.X))
+            .ToArray();
+        var indents = lefts.Select(left => (int)MathF.Round((left - lefts.Min()) / 10));
+
+        Assert.Equal(expected, string.Join('|', stage.Read().Split('|').Zip(indents, (line, indent) => new string(' ', indent) + line)));
+    }
+
     [Fact]
     public void Centred_lines_are_of_similar_length()
     {
