@@ -36,7 +36,7 @@ internal static class AchievementsScreen
 
         if (Achievement.All.Count(achievement => !player.CanSee(achievement)) is > 0 and var hidden)
         {
-            var text = Invariant($"{LanguageManager.GetString("#gs_hidden")}: {hidden}");
+            var text = LanguageManager.Format("#gs_hidden", hidden);
             Row("Hidden", height: 64).Text(text, 24).Color = Palette.FaintInk;
         }
 
