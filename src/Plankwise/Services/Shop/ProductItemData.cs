@@ -12,7 +12,8 @@ public sealed class ProductItemData
 
     public ProductItemData() { }
 
-    public ProductItemData(int reward, float price, int type, float giveawayPercentage) =>
+    /// <param name="icon">Not kept: a row's icon comes only from its catalogue.</param>
+    public ProductItemData(int reward, float price, int type, float giveawayPercentage, string icon) =>
         (Reward, Price, Type, GiveawayPercentage) = (reward, price, type, giveawayPercentage);
 
     /// <summary><see cref="CoinShop"/> or <see cref="DiamondShop"/>.</summary>
