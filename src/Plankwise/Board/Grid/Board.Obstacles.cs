@@ -80,7 +80,7 @@ public sealed partial class Board
         var anyFits = false;
         foreach (var piece in ShapeController.Instance.Pieces)
         {
-            var fits = CheckShapeCanFill(piece.Info);
+            var fits = CheckShapeCanFill(piece);
             piece.UpdateShapeFit(fits);
             LogManager.Debug(LogTags.BOARD, fits ? "remain shapes can fill board" : "shapes {0} can not fill board", piece.Index);
             anyFits |= fits;
@@ -88,6 +88,9 @@ public sealed partial class Board
 
         return anyFits;
     }
+
+    /// <summary>Whether a piece of the tray can be put anywhere on the board as it stands.</summary>
+    public bool CheckShapeCanFill(Shape piece) => CheckShapeCanFill(piece.Info);
 
     public bool CheckShapeCanFill(ShapeInfo shape) => ShapeSearch.FitsAnywhere(shape, GetOccupancy());
 
