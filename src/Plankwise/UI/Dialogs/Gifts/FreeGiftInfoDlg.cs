@@ -39,7 +39,6 @@ public sealed class FreeGiftInfoDlg(Image picture, Label numText) : BaseDialog
         var prize = unannounced ??= DrawPrize();
         picture.Sprite = AddressableManager.LoadSys<Sprite>(Prize.IconKey(prize.Type));
         numText.SetNumber(prize.Amount);
-        AudioManager.Instance.PlayAudioEffect("gift_open");
     }
 
     public void OnOkBtClick() => Close();

@@ -87,7 +87,7 @@ public sealed class CollectItem(Image image, Image imageGlow, Label text, SceneO
         ShowCount();
         if (checkMark.Active && !wasDone)
         {
-            AudioManager.Instance.PlayAudioEffect("goal_complete");
+            AudioManager.Instance.PlayAudioEffect("goal_complete", restart: false);
         }
 
         Counted?.Invoke();
