@@ -69,10 +69,8 @@ public sealed class ModeButton(KitButton button, ButtonColor color, Image padloc
         padlock.Enabled = false;
         breakingLock.Active = true;
         yield return Wait.Seconds(SecondsToBreak);
-        AudioManager.Instance.PlayAudioEffect("chain_break");
         bounce.Enabled = true;
         yield return Wait.Seconds(BounceSeconds);
-        AudioManager.Instance.PlayAudioEffect("goal_complete");
         SetOn(true);
     }
 
