@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>Centres its children in equal cells, row by row from the top left. It leaves their sizes alone.</summary>
+/// <summary>Centres its children in equal cells, row by row from the top left, or the top right. It leaves their sizes alone.</summary>
 public sealed class GridLayout(int columns, Vector2 cellSize) : LayoutGroup(Axis.Vertical)
 {
     public int Columns { get; set; } = columns;
@@ -8,6 +8,9 @@ public sealed class GridLayout(int columns, Vector2 cellSize) : LayoutGroup(Axis
     public Vector2 CellSize { get; set; } = cellSize;
 
     public Vector2 Spacing { get; set; }
+
+    /// <summary>Fills each row from the right, as a right-to-left script reads.</summary>
+    public bool FromRight { get; set; }
 
     private protected override Vector2 Measure()
     {
@@ -29,6 +32,7 @@ public sealed class GridLayout(int columns, Vector2 cellSize) : LayoutGroup(Axis
             if (Owner.Children[i] is { Active: true } child)
             {
                 var (row, column) = Math.DivRem(cell++, Columns);
+                column = FromRight ? Columns - 1 - column : column;
                 Put(child, Rect.Around(firstCentre + (new Vector2(column, -row) * (CellSize + Spacing)), SizeOf(child)));
             }
         }

@@ -5,6 +5,9 @@ public sealed partial class DailyPuzzleDlg
     private static readonly string[] Weekdays =
         ["#sunday", "#monday", "#tuesday", "#wednesday", "#thursday", "#friday", "#saturday"];
 
+    /// <summary>An Arabic month, like its text, runs from right to left.</summary>
+    private static bool FromRight => LanguageManager.DeviceLanguage == Language.Arabic;
+
     public required Label Title { private get; init; }
 
     public required Label TimeLbl { private get; init; }
@@ -38,15 +41,16 @@ public sealed partial class DailyPuzzleDlg
 
         var sheet = frame.Body.Child("Month").Anchored(Anchor.Top).At(0, -462).Sized(584, 564).Panel(Art.Texture("Daily/sheet"));
         var header = sheet.Child("Header").Anchored(Anchor.Top).At(0, -44).Sized(584, 56);
-        var clock = header.Child("NextPuzzle").Anchored(Anchor.Right).At(-112, 0).Sized(192, 48).Pill();
+        var clock = header.Child("NextPuzzle").Anchored(FromRight ? Anchor.Left : Anchor.Right).At(FromRight ? 112 : -112, 0)
+            .Sized(192, 48).Pill();
         clock.Child("Icon").Anchored(Anchor.Left).At(28, 0).Sized(34).Picture(Art.Icon("clock"));
 
         var play = frame.Action("PlayDaily", "#play");
         var done = frame.Action("DailyDone", "#daily_done", ButtonColor.Grey);
         var dialog = frame.Root.Add(new DailyPuzzleDlg
         {
-            Title = header.Child("Name").Stretched(left: 28, right: 220)
-                .Caption("", 40, TextAlign.Left, Palette.EdgeOf(ButtonColor.Blue)),
+            Title = header.Child("Name").Stretched(left: FromRight ? 220 : 28, right: FromRight ? 28 : 220)
+                .Caption("", 40, FromRight ? TextAlign.Right : TextAlign.Left, Palette.EdgeOf(ButtonColor.Blue)),
             TimeLbl = clock.Child("Time").Stretched(left: 48, right: 12).Caption("", 26),
             Days = Grid(sheet),
             Slider = bar.ProgressBar(),
@@ -72,12 +76,12 @@ public sealed partial class DailyPuzzleDlg
     {
         const float Width = DayGrid.DaysInWeek * DayGrid.ColumnWidth;
         var names = sheet.Child("DayTop").Anchored(Anchor.Top).At(0, -100).Sized(Width, 34).Add(new RowLayout()).Owner;
-        foreach (var key in Weekdays)
+        foreach (var key in FromRight ? Enumerable.Reverse(Weekdays) : Weekdays)
         {
             names.Child("Weekday").Sized(DayGrid.ColumnWidth, 34).Text(key, 22);
         }
 
         var days = sheet.Child("Days").Anchored(Anchor.Bottom).At(0, 14 + (DayGrid.Height / 2)).Sized(Width, DayGrid.Height);
-        return new DayGrid(days.Add(new GridLayout(DayGrid.DaysInWeek, Vector2.Zero)));
+        return new DayGrid(days.Add(new GridLayout(DayGrid.DaysInWeek, Vector2.Zero) { FromRight = FromRight }));
     }
 }

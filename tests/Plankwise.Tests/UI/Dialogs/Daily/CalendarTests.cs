@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Quorvane.Plankwise.Tests;
@@ -33,6 +34,19 @@ public sealed class CalendarTests
         Assert.False(game.Shows("PlayDaily"));
         game.Tap("DailyDone");
         Assert.True(game.Shows(DialogName.DailyPuzzleDownDlg));
+    }
+
+    [Theory]
+    [InlineData("en-US", "Sun Mon Tue Wed Thu Fri Sat", "1 2 3 4 5 6")]
+    [InlineData("ar-SA", "سبت جمعة خميس أربعاء ثلاثاء اثنين أحد", "6 5 4 3 2 1")]
+    public void A_week_runs_the_way_that_its_language_is_read(string culture, string weekdays, string firstWeek)
+    {
+        // March 2027 begins on a Monday.
+        using var game = Open(Profiles.Veteran(), new DateTime(2027, 3, 16, 12, 0, 0), CultureInfo.GetCultureInfo(culture));
+
+        Assert.Equal(weekdays, FromLeftToRight(game, label => label.Owner.Name == "Weekday"));
+        Assert.Equal(firstWeek, FromLeftToRight(game, label => label.Owner.Parent!.Name == "DayItem" && label.Text.Length == 1
+            && label.Text[0] is >= '1' and <= '6'));
     }
 
     [Fact]
@@ -128,12 +142,16 @@ public sealed class CalendarTests
         Assert.False(game.Shows("1280"));
     }
 
-    private static GameDriver Open(UserData profile, DateTime? now = null)
+    private static string FromLeftToRight(GameDriver game, Func<Label, bool> which) => string.Join(' ', game.Showing<Label>()
+        .Where(which).OrderBy(label => label.Owner.Transform.WorldRect.Centre.X).Select(label => label.Text));
+
+    private static GameDriver Open(UserData profile, DateTime? now = null, CultureInfo? culture = null)
     {
         var game = GameDriver.Launch(profile, arrange: host =>
         {
             host.Ads = new ScriptedAds();
             host.Clock = now == null ? host.Clock : new FakeTimeProvider(new DateTimeOffset(now.Value, TimeSpan.Zero));
+            host.Culture = culture ?? host.Culture;
         });
         game.Tap("DailyPuzzle");
         return game;
