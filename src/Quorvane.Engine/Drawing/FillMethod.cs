@@ -8,4 +8,7 @@ public enum FillMethod
 
     /// <summary>Clockwise from the top.</summary>
     Radial,
+
+    /// <summary>From the right, as a bar reads in a right-to-left script.</summary>
+    HorizontalFromRight,
 }

@@ -94,7 +94,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             var room = rect.Size / Vector2.Max(low + high, Vector2.One);
             var shrink = Math.Min(1, Math.Min(room.X, room.Y));
             var shortest = (low.X + high.X) * shrink;
-            rect = rect with { Max = new(rect.Min.X + Math.Max(rect.Width * Math.Min(Fill, 1), shortest), rect.Max.Y) };
+            var width = Math.Max(rect.Width * Math.Min(Fill, 1), shortest);
+            rect = FillMethod == FillMethod.HorizontalFromRight
+                ? rect with { Min = new(rect.Max.X - width, rect.Min.Y) }
+                : rect with { Max = new(rect.Min.X + width, rect.Max.Y) };
             var inner = new Rect(rect.Min + (low * shrink), rect.Max - (high * shrink));
             var innerPart = new Rect(low / shown.Size, Vector2.One - (high / shown.Size));
             if (mesh.RegionOf(shown, shrink, grey) is { } sliced)
@@ -119,6 +122,13 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (FillMethod == FillMethod.Radial && Fill < 1)
         {
             DrawSector(mesh, region, rect, Fill, color);
+            return;
+        }
+
+        if (FillMethod == FillMethod.HorizontalFromRight)
+        {
+            var hidden = new Vector2(1 - Math.Min(Fill, 1), 0);
+            mesh.Add(new Quad(region, rect with { Min = rect.At(hidden) }, new Rect(hidden, Vector2.One), color));
             return;
         }
 

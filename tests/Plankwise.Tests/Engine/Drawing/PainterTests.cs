@@ -30,9 +30,21 @@ public sealed class PainterTests : EngineTest
         Assert.Equal(new[] { 0, left, right, end }.Distinct(), edges.Distinct().Order());
     }
 
+    [Fact]
+    public void Slices_filled_from_the_right_keep_the_right_end()
+    {
+        Root.Child("panel").Pivoted(Anchor.Left).Sized(200, 100)
+            .Add(new Image(panel) { Fill = 0.5f, FillMethod = FillMethod.HorizontalFromRight });
+
+        var edges = Paint().SelectMany(quad => quad).Select(corner => MathF.Round(corner.Position.X - Pixel(0, 0).X));
+
+        Assert.Equal([100, 110, 170, 200], edges.Distinct().Order());
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, 0.3f)]
     [InlineData(FillMethod.Horizontal, 0)]
+    [InlineData(FillMethod.HorizontalFromRight, 0.3f)]
     [InlineData(FillMethod.Radial, 0.25f)]
     [InlineData(FillMethod.Radial, 0.625f)]
     public void A_fill_covers_its_share_of_the_rectangle(FillMethod method, float fill)

@@ -5,7 +5,7 @@ public sealed partial class DailyPuzzleDlg
     private static readonly string[] Weekdays =
         ["#sunday", "#monday", "#tuesday", "#wednesday", "#thursday", "#friday", "#saturday"];
 
-    /// <summary>An Arabic month, like its text, runs from right to left.</summary>
+    /// <summary>An Arabic month, like its text and its bar, runs from right to left.</summary>
     private static bool FromRight => LanguageManager.DeviceLanguage == Language.Arabic;
 
     public required Label Title { private get; init; }
@@ -37,13 +37,16 @@ public sealed partial class DailyPuzzleDlg
         frame.Body.Stretched(left: 40, top: 84, right: 40, bottom: 38);
         frame.Close!.Owner.At(-24, -52);
         var shelf = frame.Body.Child("Milestones").Anchored(Anchor.Top).At(0, -76).Sized(584, 172).Inset();
-        var bar = shelf.Child("Progress").Anchored(Anchor.Bottom).At(-20, 40).Sized(500, 36);
+        var bar = shelf.Child("Progress").Anchored(Anchor.Bottom).At(FromRight ? 20 : -20, 40).Sized(500, 36);
 
         var sheet = frame.Body.Child("Month").Anchored(Anchor.Top).At(0, -462).Sized(584, 564).Panel(Art.Texture("Daily/sheet"));
         var header = sheet.Child("Header").Anchored(Anchor.Top).At(0, -44).Sized(584, 56);
         var clock = header.Child("NextPuzzle").Anchored(FromRight ? Anchor.Left : Anchor.Right).At(FromRight ? 112 : -112, 0)
             .Sized(192, 48).Pill();
         clock.Child("Icon").Anchored(Anchor.Left).At(28, 0).Sized(34).Picture(Art.Icon("clock"));
+
+        var slider = bar.ProgressBar();
+        slider.FillMethod = FromRight ? FillMethod.HorizontalFromRight : FillMethod.Horizontal;
 
         var play = frame.Action("PlayDaily", "#play");
         var done = frame.Action("DailyDone", "#daily_done", ButtonColor.Grey);
@@ -53,8 +56,8 @@ public sealed partial class DailyPuzzleDlg
                 .Caption("", 40, FromRight ? TextAlign.Right : TextAlign.Left, Palette.EdgeOf(ButtonColor.Blue)),
             TimeLbl = clock.Child("Time").Stretched(left: 48, right: 12).Caption("", 26),
             Days = Grid(sheet),
-            Slider = bar.ProgressBar(),
-            Markers = [.. Milestone.All.Select(milestone => MilestoneMarker.Build(bar, milestone))],
+            Slider = slider,
+            Markers = [.. Milestone.All.Select(milestone => MilestoneMarker.Build(bar, milestone, FromRight))],
             CoinGroup = MainTopUI.CoinBar(frame.Root),
             PlayBtn = play.Owner,
             DownBtn = done.Owner,

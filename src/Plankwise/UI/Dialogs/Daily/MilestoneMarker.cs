@@ -7,9 +7,9 @@ public sealed class MilestoneMarker(Milestone milestone, Image box, SceneObject 
 
     public Transform Box => box.Transform;
 
-    public static MilestoneMarker Build(SceneObject bar, Milestone milestone)
+    public static MilestoneMarker Build(SceneObject bar, Milestone milestone, bool fromRight)
     {
-        var root = bar.Child(milestone.Box).Anchored(new Vector2(milestone.BarAt, 0.5f));
+        var root = bar.Child(milestone.Box).Anchored(new Vector2(fromRight ? 1 - milestone.BarAt : milestone.BarAt, 0.5f));
         var box = root.Child("Box").At(0, 72).Sized(116).Picture(null);
         var checkMark = root.Child("Claimed").At(0, 78).Sized(46).Hidden().Picture(Art.Kit("badge_check")).Owner;
         checkMark.PopIn();
