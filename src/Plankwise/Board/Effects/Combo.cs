@@ -30,13 +30,13 @@ public sealed class Combo(SceneObject word, SceneObject content, SceneObject eff
         content.Sized(width, word.Transform.Size.Y).At((word.Transform.Size.X + WordGap) / 2, 0);
     }
 
-    public void DoAni(Action? callback)
+    /// <param name="callback">Runs when the pop-up has been read.</param>
+    /// <param name="over">Runs a moment later, when it may be taken away.</param>
+    public void DoAni(Action? callback, Action over)
     {
-        Timer.Schedule(this, ShowSeconds + LingerSeconds, Owner.Destroy);
+        Timer.Schedule(this, ShowSeconds + LingerSeconds, () => over());
         Timer.Schedule(this, ShowSeconds, () => callback?.Invoke());
     }
-
-    protected override void OnCreate() => SetCombo(GameLogic.Instance.ComboCount);
 
     private static Sprite? WordArt(object name) =>
         AddressableManager.LoadSys<Sprite>($"Assets/GameMain/Arts/Textures/Combo/combo_{name}.png");

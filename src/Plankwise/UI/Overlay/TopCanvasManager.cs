@@ -8,7 +8,16 @@ public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Beh
     private const float CheerSeconds = 1.5f;
     private const float CheerLifetime = 3;
 
-    private readonly List<SceneObject> popUps = [];
+    private static readonly string ComboKey = Resources.KeyOf<Template>(PrefabRes.COMBO);
+
+    /// <summary>The pop-ups on show, with the pools that they go back to.</summary>
+    private readonly List<(SceneObject PopUp, Stack<SceneObject> Pool)> popUps = [];
+
+    // Building a pop-up costs more than a frame of the clear can spare, so each is built at load and shown again and again.
+    private readonly Stack<SceneObject> combos = new();
+
+    /// <summary>By <see cref="CheerLevel"/>, from <see cref="CheerLevel.Nice"/>.</summary>
+    private readonly Stack<SceneObject>[] cheers = [.. Enum.GetValues<CheerLevel>().Select(_ => new Stack<SceneObject>())];
     private int cheersShown;
     private int combosPlaying;
 
@@ -32,16 +41,21 @@ public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Beh
         }
 
         var level = (CheerLevel)Math.Min(lines, (int)CheerLevel.Perfect);
-        var cheer = Assets.Load<Template>(Cheers.AssetKey(level)).Instantiate(DialogManager.Instance.Owner);
+        var (pool, dialogs) = (CheersOf(level), DialogManager.Instance.Owner);
+        var cheer = Take(pool, Cheers.AssetKey(level));
+        if (cheer.Parent != dialogs)
+        {
+            cheer.SetParent(dialogs);
+        }
 
         // The move may also win the level, and that dialog must not be written over.
         cheer.SetSiblingIndex(0);
-        Present(cheer, Board.Instance.GetMidCellPos());
+        Present(cheer, pool, Board.Instance.GetMidCellPos());
         AudioManager.Instance.PlayAudioEffect(Cheers.Sound(level));
         IsShowCheer = true;
 
         var number = ++cheersShown;
-        Timer.Schedule(this, CheerLifetime, cheer.Destroy);
+        Timer.Schedule(this, CheerLifetime, () => Stow(cheer, pool));
         Timer.Schedule(this, CheerSeconds, () => IsShowCheer &= number != cheersShown);
         Timer.Schedule(this, CheerCallbackDelay, () => callback?.Invoke());
     }
@@ -57,15 +71,19 @@ public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Beh
             return;
         }
 
-        var combo = Resources.Instantiate(PrefabRes.COMBO, Owner);
-        Present(combo, position == Vector2.Zero ? Board.Instance.GetMidCellPos() : position);
+        var combo = Take(combos, ComboKey);
+        var popUp = combo.Get<Combo>();
+        popUp.SetCombo(GameLogic.Instance.ComboCount);
+        Present(combo, combos, position == Vector2.Zero ? Board.Instance.GetMidCellPos() : position);
         AudioManager.Instance.PlayAudioEffect("voice_combo");
         combosPlaying++;
-        combo.Get<Combo>().DoAni(() =>
-        {
-            combosPlaying--;
-            callback?.Invoke();
-        });
+        popUp.DoAni(
+            () =>
+            {
+                combosPlaying--;
+                callback?.Invoke();
+            },
+            () => Stow(combo, combos));
     }
 
     /// <summary>Floats a line of text over the screen for a moment.</summary>
@@ -82,8 +100,11 @@ public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Beh
     public void Clear()
     {
         StopRoutines();
-        popUps.ForEach(popUp => popUp.Hidden().Destroy());
-        popUps.Clear();
+        foreach (var (popUp, pool) in popUps.ToArray())
+        {
+            Stow(popUp, pool);
+        }
+
         (IsShowCheer, combosPlaying, touchMask.Active) = (false, 0, false);
     }
 
@@ -91,6 +112,15 @@ public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Beh
     {
         App.Register(this);
         Owner.SetParent(PersistentObjects.MyGame);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Stow(Build(ComboKey), combos);
+        foreach (var level in Enum.GetValues<CheerLevel>())
+        {
+            Stow(Build(Cheers.AssetKey(level)), CheersOf(level));
+        }
     }
 
     [Template(PrefabRes.TOP_CANVAS)]
@@ -101,11 +131,38 @@ public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Beh
         return root.Add(new TopCanvasManager(root.Add(new Canvas(SortingLayer.UI, CanvasLayer.TopCanvas)), touchMask)).Owner;
     }
 
+    private Stack<SceneObject> CheersOf(CheerLevel level) => cheers[level - CheerLevel.Nice];
+
+    private SceneObject Build(string key) => Assets.Load<Template>(key).Instantiate(Owner).Hidden();
+
+    /// <summary>Brings out a pop-up from its pool, on top of the overlay, and builds one if all are on show.</summary>
+    private SceneObject Take(Stack<SceneObject> pool, string key)
+    {
+        SceneObject? popUp = null;
+        while (popUp == null && pool.TryPop(out var pooled))
+        {
+            popUp = pooled.IsDestroyed ? null : pooled;
+        }
+
+        popUp ??= Build(key);
+        popUp.BringToFront();
+        popUp.Active = true;
+        return popUp;
+    }
+
+    private void Stow(SceneObject popUp, Stack<SceneObject> pool)
+    {
+        popUps.Remove((popUp, pool));
+        if (!popUp.IsDestroyed)
+        {
+            pool.Push(popUp.Hidden());
+        }
+    }
+
     /// <summary>Centres a pop-up at the height of a place in the world.</summary>
-    private void Present(SceneObject popUp, Vector2 position)
+    private void Present(SceneObject popUp, Stack<SceneObject> pool, Vector2 position)
     {
         popUp.Transform.LocalPosition = Transform.WorldToLocal(position) with { X = 0 };
-        popUps.RemoveAll(gone => gone.IsDestroyed);
-        popUps.Add(popUp);
+        popUps.Add((popUp, pool));
     }
 }

@@ -22,6 +22,30 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void A_cheer_that_is_over_comes_again_from_its_start_and_two_at_once_are_two()
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        game.EnterMode(GameType.Classic);
+        TopCanvasManager.Instance.ShowCheer(6);
+        var first = ShownCheers().Single();
+        game.Wait(3.1f);
+        Assert.Empty(ShownCheers());
+
+        TopCanvasManager.Instance.ShowCheer(6);
+        TopCanvasManager.Instance.ShowCheer(6);
+        var again = ShownCheers().ToList();
+        Assert.Equal(2, again.Count);
+        Assert.Contains(first, again);
+        Assert.All(again, cheer => Assert.Equal(0, cheer.Alpha));
+
+        game.LeaveAtOnce();
+        Assert.Empty(ShownCheers());
+
+        static IEnumerable<SceneObject> ShownCheers() =>
+            DialogManager.Instance.Owner.Children.Where(child => child.Name == "CheerPerfect" && child.Active);
+    }
+
+    [Fact]
     public void A_tip_is_gone_after_a_second_and_a_half()
     {
         using var game = GameDriver.Launch(Profiles.Veteran());
