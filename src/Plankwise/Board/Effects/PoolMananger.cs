@@ -5,6 +5,9 @@ public sealed class PoolMananger : Behaviour
 {
     private const int MaxBlockMatch = Board.LargeSize * Board.LargeSize;
 
+    /// <summary>The longest piece has five blocks, so one move fills five rows or five columns at the most.</summary>
+    private const int MostLinesOfAMove = 5;
+
     /// <summary>By <see cref="BlockType"/>.</summary>
     private readonly Sprite[] blockSprites = [Art.Block, Resources.Load<Sprite>(TextureRes.BOMB)];
 
@@ -65,6 +68,13 @@ public sealed class PoolMananger : Behaviour
         while (blockMatchPool.Count < MaxBlockMatch)
         {
             blockMatchPool.Push(NewDebris());
+        }
+
+        // Building a flash costs more than the frame of a clear can spare.
+        while (rowFlashes.Count < MostLinesOfAMove)
+        {
+            rowFlashes.Push(Stow(BoardEffects.LineFlash().SetParent(Owner)));
+            columnFlashes.Push(Stow(BoardEffects.LineFlash().SetParent(Owner)));
         }
     }
 
