@@ -38,6 +38,9 @@ public sealed class Combo(SceneObject word, SceneObject content, SceneObject eff
         Timer.Schedule(this, ShowSeconds, () => callback?.Invoke());
     }
 
+    /// <summary>A pop-up that waits for the next combo keeps no digits of the last.</summary>
+    protected override void OnDisable() => content.DestroyAllChildren();
+
     private static Sprite? WordArt(object name) =>
         AddressableManager.LoadSys<Sprite>($"Assets/GameMain/Arts/Textures/Combo/combo_{name}.png");
 

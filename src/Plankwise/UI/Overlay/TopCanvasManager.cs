@@ -13,7 +13,7 @@ public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Beh
     /// <summary>The pop-ups on show, with the pools that they go back to.</summary>
     private readonly List<(SceneObject PopUp, Stack<SceneObject> Pool)> popUps = [];
 
-    // Building a pop-up costs more than a frame of the clear can spare, so each is built at load and shown again and again.
+    // Building a pop-up costs more than a frame of the clear can spare, so each is built at load and shown again.
     private readonly Stack<SceneObject> combos = new();
 
     /// <summary>By <see cref="CheerLevel"/>, from <see cref="CheerLevel.Nice"/>.</summary>
@@ -150,10 +150,15 @@ public sealed class TopCanvasManager(Canvas canvas, SceneObject touchMask) : Beh
         return popUp;
     }
 
+    /// <summary>Keeps one of a kind. Another was built for pop-ups on show at once, and goes, so that nothing piles up.</summary>
     private void Stow(SceneObject popUp, Stack<SceneObject> pool)
     {
         popUps.Remove((popUp, pool));
-        if (!popUp.IsDestroyed)
+        if (pool.Count > 0)
+        {
+            popUp.Hidden().Destroy();
+        }
+        else if (!popUp.IsDestroyed)
         {
             pool.Push(popUp.Hidden());
         }
