@@ -83,12 +83,16 @@ public static class Cheers
     {
         const float Side = 256;
         const float SpreadSeconds = 0.6f;
+
+        // Below this the ring can't be seen over the glow and confetti, though at its full size it costs the most to draw.
+        const float FaintestAlpha = 0.02f;
         var ring = cheer.Child("Ring").Sized(Side).Panel(Art.Effect("ring"), light);
         ring.Add(new Animator(new Clip("spread", delay + SpreadSeconds, t =>
         {
             var spread = Math.Max(0, ((t * (delay + SpreadSeconds)) - delay) / SpreadSeconds);
             ring.Transform.Scale = new Vector2(Ease.OutCubic.Apply(spread) * diameter / Side);
-            ring.Alpha = (1 - spread) * (1 - spread);
+            var alpha = (1 - spread) * (1 - spread);
+            ring.Alpha = alpha < FaintestAlpha ? 0 : alpha;
         })));
     }
 }

@@ -46,6 +46,23 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void A_cheers_first_ring_is_not_drawn_once_it_has_faded_while_the_later_ones_still_spread()
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        game.EnterMode(GameType.Classic);
+        TopCanvasManager.Instance.ShowCheer(lines: 6);
+
+        // The first ring is at nine tenths of its spread, and the last at under a half.
+        game.Wait(0.55f);
+
+        var cheer = DialogManager.Instance.Owner.Children.Single(child => child.Name == "CheerPerfect" && child.Active);
+        var rings = cheer.Children.Where(child => child.Name == "Ring").Select(ring => ring.Alpha).ToList();
+        Assert.Equal(3, rings.Count);
+        Assert.Equal(0, rings[0]);
+        Assert.All(rings.Skip(1), alpha => Assert.InRange(alpha, 0.02f, 1));
+    }
+
+    [Fact]
     public void A_tip_is_gone_after_a_second_and_a_half()
     {
         using var game = GameDriver.Launch(Profiles.Veteran());
