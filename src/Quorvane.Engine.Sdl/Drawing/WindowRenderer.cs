@@ -36,7 +36,11 @@ internal sealed unsafe class WindowRenderer : IWindowRenderer
 
     public void Render(DrawList frame)
     {
-        SDL_RenderClear(renderer);
+        if (!frame.CoversWindow)
+        {
+            SDL_RenderClear(renderer);
+        }
+
         foreach (var batch in frame.Batches)
         {
             var clip = new SDL_Rect { x = batch.Clip.X, y = batch.Clip.Y, w = batch.Clip.Width, h = batch.Clip.Height };

@@ -47,18 +47,28 @@ public sealed class Sprite : IAsset<Sprite>
     /// <summary>Marked <c>data-soft="true"</c>: light without sharp edges, which is stretched beyond its design size.</summary>
     public bool IsSoft { get; }
 
+    /// <summary>The SVG that it is drawn from.</summary>
+    public ReadOnlySpan<byte> Svg => svg;
+
     public static bool Exists(string key) => Assets.Exists(FileOf(key));
 
     public static Sprite Load(string key)
     {
         var file = FileOf(key);
+        return Made(file, Assets.ReadBytes(file));
+    }
+
+    /// <summary>A picture put together in code, under a key that names it in messages.</summary>
+    /// <exception cref="AssetException">It is not a picture.</exception>
+    public static Sprite Made(string key, byte[] svg)
+    {
         try
         {
-            return new Sprite(file, Assets.ReadBytes(file));
+            return new Sprite(key, svg);
         }
         catch (Exception error) when (error is XmlException or FormatException)
         {
-            throw AssetException.Damaged(file, error);
+            throw AssetException.Damaged(key, error);
         }
     }
 

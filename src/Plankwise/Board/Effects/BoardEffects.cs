@@ -17,7 +17,7 @@ internal static class BoardEffects
     {
         var flash = new SceneObject("LineFlash");
         var along = new Vector2(LineLength, 0.5f);
-        var halo = flash.Child("Halo").Sized(LineLength * 1.35f, 2);
+        var halo = flash.Child("Halo").Sized(LineLength * 1.25f, 1.6f);
         var beam = flash.Child("Beam").Sized(LineLength * 1.3f, 1.3f);
         Flare(halo, "beam", Palette.Gold, 0.55f, from: new(0.7f, 0.8f), to: new(1.1f, 1));
         Flare(beam, "beam", Color.White, 0.4f, from: new(0.6f, 1.2f), to: new(1.2f, 0.1f));

@@ -9,7 +9,7 @@ public sealed partial class Board
     public void CreateBoard(StageConfig stage, SaveLevel? save)
     {
         LogManager.Debug(LogTags.BOARD, "Create game board row {0} col {1}", RowSize, ColSize);
-        frame.Sprite = FrameSprite(small: GlobalVariables.GameType is GameType.Classic or GameType.Tournament);
+        frame.Sprite = FrameSprite(small: GlobalVariables.GameType is GameType.Classic or GameType.Tournament, stage.RowSize);
         BuildGrid(stage.RowSize, stage.ColSize);
         if (save != null)
         {
@@ -27,7 +27,7 @@ public sealed partial class Board
             return false;
         }
 
-        frame.Sprite = FrameSprite(small: level.Rows == SmallSize);
+        frame.Sprite = FrameSprite(small: level.Rows == SmallSize, level.Rows);
         BuildGrid(level.Rows, level.Cols);
         if (save != null)
         {

@@ -34,7 +34,7 @@ public sealed partial class Board : Behaviour
     public int ColSize => BoardInfo.GetLength(1);
 
     /// <summary>The edge of a cell in the world.</summary>
-    public float CellSize => GridWidth / RowSize * CellShare * Ratio;
+    public float CellSize => CellEdge(RowSize) * Ratio;
 
     public bool DisplayingPreview => previewBlocks.Count > 0;
 
@@ -46,7 +46,7 @@ public sealed partial class Board : Behaviour
     public static void AddTo(SceneObject scene)
     {
         var board = scene.Child("Board");
-        var frame = board.Child("Frame").Sized(BoardWidth).Add(new Image(FrameSprite(small: true)));
+        var frame = board.Child("Frame").Sized(BoardWidth).Add(new Image(FrameSprite(small: true, SmallSize)));
         frame.Owner.Sorting = BoardSorting.Frame;
         board.Add(new Board(frame));
     }
@@ -144,8 +144,6 @@ public sealed partial class Board : Behaviour
         frame.Owner.Scaled(ratio);
     }
 
-    private static Sprite FrameSprite(bool small) => Art.Texture(small ? "GameScene/board_small" : "GameScene/board_large");
-
     private Cell? CellAt(int row, int col) => (uint)row < RowSize && (uint)col < ColSize ? BoardInfo[row, col] : null;
 
     private IEnumerable<Cell> CellsOfRow(int row) => cells.Where(cell => cell.Row == row);
@@ -154,8 +152,14 @@ public sealed partial class Board : Behaviour
 
     private int LineAt(float fromCentre) => (int)MathF.Floor((fromCentre + (GridWidth * Ratio / 2)) / CellSize);
 
-    private Vector2 PlaceOf(int row, int col) =>
-        (new Vector2(col, row) - new Vector2((RowSize - 1) / 2f)) * ((CellSize / Ratio) + Seam);
+    /// <summary>In the frame's units, on a board of that many rows and columns.</summary>
+    private static float CellEdge(int size) => GridWidth / size * CellShare;
+
+    /// <summary>A cell's centre in the frame's units, from the frame's centre.</summary>
+    private static Vector2 PlaceOf(int size, int row, int col) =>
+        (new Vector2(col, row) - new Vector2((size - 1) / 2f)) * (CellEdge(size) + Seam);
+
+    private Vector2 PlaceOf(int row, int col) => PlaceOf(RowSize, row, col);
 
     private bool IsFull(int first, int step, int length)
     {

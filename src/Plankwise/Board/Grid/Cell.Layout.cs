@@ -4,8 +4,9 @@ public sealed partial class Cell
 {
     private const string LockSprite = "GameScene/lock";
 
+    /// <summary>The frame's picture draws the empty cell; this holds what lies in it.</summary>
     [Template(PrefabRes.CELL_BG)]
-    private static SceneObject BackgroundLayout() => new SceneObject("CellBg").Panel(Art.EmptyCell);
+    private static SceneObject BackgroundLayout() => new("CellBg");
 
     [Template(PrefabRes.BLOCK)]
     private static SceneObject BlockLayout() => Greyable("Block", Art.Block);

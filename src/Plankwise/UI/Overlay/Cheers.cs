@@ -39,7 +39,7 @@ public static class Cheers
         var halo = Halo(cheer, light, grade);
         for (var i = 0; i < grade; i++)
         {
-            Shockwave(cheer, light, diameter: 520 + (110 * grade), delay: 0.14f * i);
+            Shockwave(cheer, light, diameter: 500 + (90 * grade), delay: 0.14f * i);
         }
 
         cheer.Child("Stars").StarBurst(radius: 210 + (45 * grade), count: 10 + (8 * grade));
@@ -66,8 +66,8 @@ public static class Cheers
         var halo = cheer.Child("Halo");
 
         // Rays and glow are drawn small and scaled up: they are soft, and at full size they would fill an atlas page.
-        Soft("Shadow", new Vector2(6.5f + grade, 3.2f + (0.5f * grade))).Panel(Art.Effect("glow"), Palette.Well.Faded(0.8f));
-        Soft("Rays", new Vector2(1 + (0.22f * grade))).Rays(440).Color = light.Faded(0.5f + (0.08f * grade));
+        Soft("Shadow", new Vector2(6.5f + grade, 3 + (0.35f * grade))).Panel(Art.Effect("glow"), Palette.Well.Faded(0.8f));
+        Soft("Rays", new Vector2(1 + (0.16f * grade))).Rays(440).Color = light.Faded(0.5f + (0.08f * grade));
         Soft("Glow", new Vector2(3.6f + (0.7f * grade), 2 + (0.4f * grade))).Panel(Art.Effect("glow"), light.Faded(0.45f));
         return halo;
 
@@ -85,7 +85,7 @@ public static class Cheers
         const float SpreadSeconds = 0.6f;
 
         // Below this the ring can't be seen over the glow and confetti, though at its full size it costs the most to draw.
-        const float FaintestAlpha = 0.02f;
+        const float FaintestAlpha = 0.04f;
         var ring = cheer.Child("Ring").Sized(Side).Panel(Art.Effect("ring"), light);
         ring.Add(new Animator(new Clip("spread", delay + SpreadSeconds, t =>
         {

@@ -29,6 +29,9 @@ internal sealed class Backdrop
                 list.Add(quad.Transformed(upright), int.MinValue, camera.Window);
             }
         }
+
+        // The copies tile the window from the screen outwards, and the texture is opaque.
+        list.CoversWindow = true;
     }
 
     /// <summary>Fills the texture, if this frame is the first to show it.</summary>

@@ -16,8 +16,12 @@ public sealed class DrawList
     /// <summary>From back to front.</summary>
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>Its first batch covers the whole window with an opaque picture, so the window needn't be cleared first.</summary>
+    public bool CoversWindow { get; internal set; }
+
     internal void Clear()
     {
+        CoversWindow = false;
         collected.Clear();
         order.Clear();
         vertices.Clear();
