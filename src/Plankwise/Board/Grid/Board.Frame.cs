@@ -32,9 +32,11 @@ public sealed partial class Board
 
         // The grid is centred: the bottom left cell's offset is also the top left's in the picture, whose rows run down.
         var first = (frame.Size / 2) + (PlaceOf(size, 0, 0) * ScreenManager.PixelPerUnit) - new Vector2(edge / 2);
-        var cells = string.Create(CultureInfo.InvariantCulture, $"""
-            <defs>{definitions}<pattern id="board-cells" patternUnits="userSpaceOnUse" x="{first.X}" y="{first.Y}" width="{spacing}" height="{spacing}"><svg width="{edge}" height="{edge}" viewBox="0 0 {cell.Size.X} {cell.Size.Y}">{drawing}</svg></pattern></defs><rect x="{first.X}" y="{first.Y}" width="{spacing * size}" height="{spacing * size}" fill="url(#board-cells)"/>
-            """);
+        var (x, y, side) = (Number(first.X), Number(first.Y), Number(spacing * size));
+        var cells = $"""<defs>{definitions}<pattern id="board-cells" patternUnits="userSpaceOnUse" x="{x}" y="{y}" """
+            + $"""width="{Number(spacing)}" height="{Number(spacing)}"><svg width="{Number(edge)}" height="{Number(edge)}" """
+            + $"""viewBox="0 0 {Number(cell.Size.X)} {Number(cell.Size.Y)}">{drawing}</svg></pattern></defs>"""
+            + $"""<rect x="{x}" y="{y}" width="{side}" height="{side}" fill="url(#board-cells)"/>""";
         var svg = Encoding.UTF8.GetString(frame.Svg);
         var end = svg.LastIndexOf("</svg>", StringComparison.Ordinal);
         if (end < 0)
@@ -59,6 +61,8 @@ public sealed partial class Board
 
         return (definitions.ToString(), drawing.ToString());
     }
+
+    private static string Number(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
 
     private sealed class FrameSprites
     {

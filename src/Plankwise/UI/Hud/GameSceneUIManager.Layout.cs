@@ -55,6 +55,7 @@ public sealed partial class GameSceneUIManager
         var face = plate.Child("Face").Stretched(left: 12, top: 11, right: 12, bottom: 19)
             .Panel(Art.Kit("rounded"), Palette.Well);
         var score = face.Child("Score").Stretched(left: 20, right: 20).Caption("0", 56, outline: Color.Hex(0x24120A));
+        score.Rehearsal = "0123456789";
         score.Owner.Add(new TextGradientColor { firstColor = Palette.Paper, secondColor = Palette.Gold });
         return score;
     }

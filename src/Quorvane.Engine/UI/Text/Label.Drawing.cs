@@ -6,6 +6,8 @@ public sealed partial class Label
     private const float LargestRaster = 400;
 
     private List<Piece>? pieces;
+    private ShapedText? rehearsed;
+    private (string Text, FontWeight Weight)? rehearsedAs;
     private (int Generation, float PixelsPerUnit, float LipDepth)? builtFor;
 
     protected internal override bool SnapsToPixels => true;
@@ -60,6 +62,7 @@ public sealed partial class Label
         }
 
         AddLayer(fill, isBacking: false);
+        Rehearse(mesh.Atlas, backing, fill);
 
         void AddLayer(GlyphStyle style, bool isBacking)
         {
@@ -74,6 +77,32 @@ public sealed partial class Label
                     built.Add(new Piece(region, rect, isPicture ? Color.White : glyph.Color, isBacking));
                 }
             }
+        }
+    }
+
+    private void Rehearse(Atlas atlas, GlyphStyle backing, GlyphStyle fill)
+    {
+        if (Rehearsal.Length == 0)
+        {
+            return;
+        }
+
+        rehearsed ??= new ShapedText();
+        if (rehearsedAs != (Rehearsal, Weight))
+        {
+            rehearsed.Shape(Rehearsal, Weight, markup: false);
+            rehearsedAs = (Rehearsal, Weight);
+        }
+
+        var cache = App.Shared<GlyphCache>();
+        foreach (var shaped in rehearsed.Glyphs)
+        {
+            if (backing != fill)
+            {
+                cache.Place(atlas, shaped.Glyph, backing, Vector2.Zero);
+            }
+
+            cache.Place(atlas, shaped.Glyph, fill, Vector2.Zero);
         }
     }
 

@@ -53,6 +53,12 @@ public sealed partial class Label() : Graphic
     /// <summary>How much further the outline reaches below them.</summary>
     public float LipDepth { get; set; }
 
+    /// <summary>
+    /// Characters that the text may change to, such as the digits of a score that counts up. They are rasterised with the
+    /// label's own text, so that a change to them later costs its frame nothing.
+    /// </summary>
+    public string Rehearsal { get; set; } = "";
+
     /// <summary>Obeys <c>&lt;color=#RRGGBB[AA]&gt;..&lt;/color&gt;</c>. Put outside text through <see cref="Escape"/>.</summary>
     public bool Markup { get; set; }
 

@@ -10,6 +10,7 @@ public sealed partial class LevelTopUIManager
         var track = scoreGoal.Child("Progress").At(-42, 4).Sized(286, 44);
         var scoreBar = track.ProgressBar();
         var current = track.Child("CurrentScore").Stretched(left: 30, right: 16, bottom: 2).Caption("0", 28);
+        current.Rehearsal = "0123456789";
         scoreGoal.Child("Star").At(-184, 6).Sized(68).Turned(8).Picture(Art.Icon("star_on"));
 
         var collectGoal = bar.Child("CollectGoal").At(0, HudLayout.ScoreRowY - 2).Sized(460, GoalHeight).Card().Hidden();

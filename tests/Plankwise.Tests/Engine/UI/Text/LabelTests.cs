@@ -142,6 +142,28 @@ public sealed class LabelTests
         Assert.Equal(calls, stage.Bars.Calls);
     }
 
+    /// <summary>
+    /// The font shapes each text, and draws each new glyph and its outline, at two shifts in small text, unless rehearsed.
+    /// </summary>
+    [Theory]
+    [InlineData("0123456789", 0)]
+    [InlineData("", 12)]
+    public void A_rehearsed_character_is_not_rasterised_when_the_text_changes_to_it(string rehearsal, int rasterised)
+    {
+        using var stage = new TextStage();
+        var label = stage.Box(200, 40).Add(new Label("0") { OutlineWidth = 2, Rehearsal = rehearsal });
+        stage.Paint();
+        var calls = stage.Bars.Calls;
+
+        label.Text = "987";
+        stage.Paint();
+        label.Text = "9870";
+        stage.Paint();
+
+        const int Shapings = 2;
+        Assert.Equal(Shapings + rasterised, stage.Bars.Calls - calls);
+    }
+
     [Fact]
     public void Glyphs_are_rasterised_again_once_the_atlas_is_dropped()
     {
