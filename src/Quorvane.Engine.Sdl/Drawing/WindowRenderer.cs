@@ -36,7 +36,11 @@ internal sealed unsafe class WindowRenderer : IWindowRenderer
 
     public void Render(DrawList frame)
     {
-        if (!frame.CoversWindow)
+        // Just after the system has resized the window its buffer may be larger than what the frame was painted for.
+        int width, height;
+        var opaque = frame.Opaque;
+        if (!SDL_GetCurrentRenderOutputSize(renderer, &width, &height)
+            || opaque.X > 0 || opaque.Y > 0 || opaque.X + opaque.Width < width || opaque.Y + opaque.Height < height)
         {
             SDL_RenderClear(renderer);
         }

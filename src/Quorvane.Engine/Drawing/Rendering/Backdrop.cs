@@ -17,12 +17,14 @@ internal sealed class Backdrop
     public void Draw(DrawList list, Camera camera)
     {
         var region = new AtlasRegion(texture ??= Begin(camera.Screen), Rect.Unit);
-        var screen = camera.Screen.Bounds;
-        var beyond = screen.Min / screen.Size;
-        var (across, down) = ((int)MathF.Ceiling(beyond.X), (int)MathF.Ceiling(beyond.Y));
-        for (var y = -down; y <= down; y++)
+        var (screen, window) = (camera.Screen.Bounds, camera.Window.Bounds);
+
+        // A margin can be a pixel wider on one side than on the other, so each side counts its own copies.
+        var before = Copies(screen.Min - window.Min, screen.Size);
+        var after = Copies(window.Max - screen.Max, screen.Size);
+        for (var y = -before.Y; y <= after.Y; y++)
         {
-            for (var x = -across; x <= across; x++)
+            for (var x = -before.X; x <= after.X; x++)
             {
                 var upright = new Matrix3x2(1, 0, 0, -1, screen.Min.X + (x * screen.Width), screen.Max.Y + (y * screen.Height));
                 var quad = new Quad(region, new Rect(Vector2.Zero, screen.Size), x == 0 && y == 0 ? Color.White : Shadow);
@@ -30,8 +32,11 @@ internal sealed class Backdrop
             }
         }
 
-        // The copies tile the window from the screen outwards, and the texture is opaque.
-        list.CoversWindow = true;
+        // The texture is opaque.
+        list.Opaque = camera.Window;
+
+        static (int X, int Y) Copies(Vector2 margin, Vector2 size) =>
+            ((int)MathF.Ceiling(Math.Max(margin.X, 0) / size.X), (int)MathF.Ceiling(Math.Max(margin.Y, 0) / size.Y));
     }
 
     /// <summary>Fills the texture, if this frame is the first to show it.</summary>

@@ -16,12 +16,12 @@ public sealed class DrawList
     /// <summary>From back to front.</summary>
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    /// <summary>Its first batch covers the whole window with an opaque picture, so the window needn't be cleared first.</summary>
-    public bool CoversWindow { get; internal set; }
+    /// <summary>What its first batch covers with an opaque picture, which needn't be cleared before it is drawn.</summary>
+    public PixelRect Opaque { get; internal set; }
 
     internal void Clear()
     {
-        CoversWindow = false;
+        Opaque = default;
         collected.Clear();
         order.Clear();
         vertices.Clear();

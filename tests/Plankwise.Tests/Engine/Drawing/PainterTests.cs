@@ -111,6 +111,28 @@ public sealed class PainterTests : EngineTest
         Assert.Equal(width * height, shaded.Sum(size => size.X * size.Y), tolerance: 10);
     }
 
+    /// <summary>The window isn't cleared under the backdrop, so a margin a pixel wider on one side must be covered too.</summary>
+    [Theory]
+    [InlineData(751, 1000)]
+    [InlineData(450, 1051)]
+    [InlineData(1921, 1080)]
+    [InlineData(540, 960)]
+    public void The_backdrop_covers_every_pixel_of_the_window(int width, int height)
+    {
+        App.Resize(width, height);
+        App.Painter.Paint();
+
+        var list = App.Painter.DrawList;
+        var backdrop = list.Batches[0];
+        var covered = list.Vertices.Slice(backdrop.FirstQuad * 4, backdrop.QuadCount * 4).ToArray().Chunk(4)
+            .Select(quad => new Rect(Vector2.Min(quad[0].Position, quad[2].Position), Vector2.Max(quad[0].Position, quad[2].Position)))
+            .Select(rect => rect.Intersect(new Rect(Vector2.Zero, new(width, height))))
+            .Sum(seen => Math.Max(seen.Width, 0) * Math.Max(seen.Height, 0));
+
+        Assert.Equal(new PixelRect(0, 0, width, height), list.Opaque);
+        Assert.Equal(width * height, covered, tolerance: 0.5f);
+    }
+
     [Fact]
     public void A_frame_allocates_nothing_even_with_tweens_layouts_and_a_list_being_dragged()
     {
