@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
 namespace Quorvane.Plankwise.Tests;
 
 public class BoardFrameTests
@@ -25,6 +28,9 @@ public class BoardFrameTests
             }
         }
 
+        var picture = Encoding.UTF8.GetString(board.Owner.FindChild("Frame")!.Get<Image>().Sprite!.Svg);
+        var ids = Regex.Matches(picture, "\\bid=\"([^\"]+)\"").Select(id => id.Groups[1].Value).ToList();
+        Assert.Equal(ids.Distinct(), ids);
         Assert.Equal(size * size, board.BoardInfo.Length);
         Assert.All(wells, red => Assert.InRange(red, 0.21f, 0.32f));
         Assert.All(seams, red => Assert.InRange(red, 0, 0.19f));

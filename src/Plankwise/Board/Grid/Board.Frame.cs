@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 using System.Xml;
 
 namespace Quorvane.Vesk.Core;
@@ -47,7 +48,10 @@ public sealed partial class Board
         return Sprite.Made($"{frame.Name}-{size}x{size}", Encoding.UTF8.GetBytes(svg.Insert(end, cells)));
     }
 
-    /// <summary>What its definitions hold, and the rest of what its root holds.</summary>
+    /// <summary>
+    /// What its definitions hold, and the rest of what its root holds. Its names are prefixed, so that they can't meet the
+    /// frame's own.
+    /// </summary>
     private static (string Definitions, string Drawing) PartsOf(Sprite sprite)
     {
         var (definitions, drawing) = (new StringBuilder(), new StringBuilder());
@@ -59,8 +63,23 @@ public sealed partial class Board
             (reader.LocalName == "defs" ? definitions : drawing).Append(reader.ReadOuterXml());
         }
 
-        return (definitions.ToString(), drawing.ToString());
+        var (defined, drawn) = (definitions.ToString(), drawing.ToString());
+        foreach (Match id in IdPattern().Matches(defined))
+        {
+            var name = id.Groups[1].Value;
+            defined = defined.Replace($"id=\"{name}\"", $"id=\"cell-{name}\"", StringComparison.Ordinal);
+            (defined, drawn) = (Renamed(defined), Renamed(drawn));
+
+            string Renamed(string text) => text
+                .Replace($"url(#{name})", $"url(#cell-{name})", StringComparison.Ordinal)
+                .Replace($"\"#{name}\"", $"\"#cell-{name}\"", StringComparison.Ordinal);
+        }
+
+        return (defined, drawn);
     }
+
+    [GeneratedRegex("\\bid=\"([^\"]+)\"")]
+    private static partial Regex IdPattern();
 
     private static string Number(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
 
