@@ -99,14 +99,20 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Minimises the window for a while, and restores it.</summary>
     public void Minimise(TimeSpan away = default)
     {
-        App.SetFocus(false);
-        App.SetMinimised(true);
-        App.Rest();
+        StayMinimised();
         Host.Clock.Advance(away);
         App.Rest();
         App.SetMinimised(false);
         App.SetFocus(true);
         Step();
+    }
+
+    /// <summary>Minimises the window and leaves it so, as before a kill that finds the game in the background.</summary>
+    public void StayMinimised()
+    {
+        App.SetFocus(false);
+        App.SetMinimised(true);
+        App.Rest();
     }
 
     public void Resize(int width, int height)

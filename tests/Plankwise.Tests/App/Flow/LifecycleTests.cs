@@ -43,4 +43,21 @@ public sealed class LifecycleTests
         game.Relaunch(killed: true);
         Assert.Equal((777, leftAt), (UserData.Current.Coin, UserData.Current.LastQuitTime));
     }
+
+    [Fact]
+    public void A_game_killed_in_the_background_keeps_what_its_pause_saved()
+    {
+        using var game = Positions.Play(GameType.Classic, "##......", ShapeIds.Dot, ShapeIds.Square);
+        game.Drag(slot: 0, toRow: 0, toCol: 7);
+        var played = game.Snapshot();
+        UserData.Current.Coin = 777;
+        var leftAt = Time.Now.Ticks;
+
+        game.StayMinimised();
+        game.Relaunch(killed: true);
+
+        Assert.Equal((777, leftAt), (UserData.Current.Coin, UserData.Current.LastQuitTime));
+        game.EnterMode(GameType.Classic);
+        Assert.Equal(played, game.Snapshot());
+    }
 }

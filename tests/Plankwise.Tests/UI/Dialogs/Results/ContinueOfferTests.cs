@@ -25,13 +25,15 @@ public sealed class ContinueOfferTests
     }
 
     [Theory]
-    [InlineData(GameType.Level, "PayToContinue", 1200)]
-    [InlineData(GameType.Level, "WatchVideo", 1280)]
-    [InlineData(GameType.Classic, "WatchVideo", 1280)]
-    [InlineData(GameType.Classic, "FreeContinue", 1280)]
-    public void Each_choice_leads_back_into_the_same_game(GameType mode, string choice, int coinsLeft)
+    [InlineData(GameType.Level, "PayToContinue", 1280, 1200)]
+    [InlineData(GameType.DailyPuzzle, "PayToContinue", 80, 0)]
+    [InlineData(GameType.Level, "WatchVideo", 1280, 1280)]
+    [InlineData(GameType.Classic, "WatchVideo", 1280, 1280)]
+    [InlineData(GameType.Classic, "FreeContinue", 1280, 1280)]
+    public void Each_choice_leads_back_into_the_same_game(GameType mode, string choice, int coins, int coinsLeft)
     {
-        using var game = GameDriver.Launch(Profiles.Veteran(profile => profile.RemoveVideoPurchased = choice == "FreeContinue"));
+        using var game = GameDriver.Launch(Profiles.Veteran(profile =>
+            (profile.Coin, profile.RemoveVideoPurchased) = (coins, choice == "FreeContinue")));
         game.EnterLostGame(mode, score: 12);
         game.Tap(choice);
         if (choice == "WatchVideo")

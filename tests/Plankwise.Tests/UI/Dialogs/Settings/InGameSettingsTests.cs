@@ -45,6 +45,7 @@ public sealed class InGameSettingsTests : IDisposable
     [InlineData(GameType.Classic, 3000, 3000, 1310)]
     [InlineData(GameType.Classic, 2000, 2460, 1310)]
     [InlineData(GameType.Advance, 2000, 2460, 2000)]
+    [InlineData(GameType.Advance, 1000, 2460, 1310)]
     public void Going_home_keeps_the_game_and_a_new_best_score(GameType mode, int score, int classicBest, int advanceBest)
     {
         Enter(mode);
