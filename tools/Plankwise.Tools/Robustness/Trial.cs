@@ -5,6 +5,8 @@ public sealed class Trial(GameDriver game)
 {
     private const int Moves = 4;
 
+    private const string AsideSuffix = ".damaged";
+
     /// <summary>Several times what a trial with sound files takes.</summary>
     private const long MostBytes = 200_000_000;
 
@@ -14,7 +16,7 @@ public sealed class Trial(GameDriver game)
     public static Outcome Run(Specimen specimen, byte[] damaged)
     {
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        using var game = GameDriver.Start(arrange: host =>
+        var game = GameDriver.Start(arrange: host =>
         {
             host.IsBlank = true;
             foreach (var (path, content) in specimen.Data)
@@ -22,10 +24,17 @@ public sealed class Trial(GameDriver game)
                 host.Files.Write(path, content);
             }
 
-            (specimen.IsAsset ? host.Assets : host.Files).Write(specimen.Path, damaged);
+            FilesOf(host, specimen).Write(specimen.Path, damaged);
         });
 
-        var outcome = new Trial(game).Play(specimen);
+        Outcome outcome;
+        using (game)
+        {
+            outcome = new Trial(game).Play(specimen);
+        }
+
+        // Once the game has closed, which may write its files once more.
+        CheckKept(game, specimen, damaged, outcome);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         return allocated <= MostBytes ? outcome : throw new DriverException($"The game allocated {allocated:N0} bytes.");
     }
@@ -54,8 +63,30 @@ public sealed class Trial(GameDriver game)
             ExcuseReportedErrors();
         }
 
-        return game.Host.Files.Exists(specimen.Path + ".damaged") ? Outcome.SetAside : wasTold ? Outcome.Notice : Outcome.Loaded;
+        return FilesOf(game.Host, specimen).Exists(specimen.Path + AsideSuffix) ? Outcome.SetAside
+            : wasTold ? Outcome.Notice : Outcome.Loaded;
     }
+
+    private static IFileSystem FilesOf(HeadlessHost host, Specimen specimen) => specimen.IsAsset ? host.Assets : host.Files;
+
+    /// <summary>A file that is set aside is kept byte for byte, and one that the game can't start with is left alone.</summary>
+    private static void CheckKept(GameDriver game, Specimen specimen, byte[] damaged, Outcome outcome)
+    {
+        var (files, aside) = (FilesOf(game.Host, specimen), specimen.Path + AsideSuffix);
+        if (files.Exists(aside) && !Holds(files, aside, damaged))
+        {
+            throw new DriverException(
+                $"{aside} is not the damaged file as it was: it has {files.Length(aside):N0} bytes, that {damaged.Length:N0}.");
+        }
+
+        if (!files.Exists(aside) && outcome == Outcome.Refused && !Holds(files, specimen.Path, damaged))
+        {
+            throw new DriverException($"The game refused to start, yet {specimen.Path} is not as it found it.");
+        }
+    }
+
+    private static bool Holds(IFileSystem files, string path, byte[] content) =>
+        files.Exists(path) && files.Read(path).AsSpan().SequenceEqual(content);
 
     private void Visit(string dialog)
     {
