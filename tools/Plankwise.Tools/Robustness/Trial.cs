@@ -76,7 +76,7 @@ public sealed class Trial(GameDriver game)
         if (files.Exists(aside) && !Holds(files, aside, damaged))
         {
             throw new DriverException(
-                $"{aside} is not the damaged file as it was: it has {files.Length(aside):N0} bytes, that {damaged.Length:N0}.");
+                $"{aside} is not the damaged file as it was: {files.Length(aside):N0} bytes, not {damaged.Length:N0}.");
         }
 
         if (!files.Exists(aside) && outcome == Outcome.Refused && !Holds(files, specimen.Path, damaged))
