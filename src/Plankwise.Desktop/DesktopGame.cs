@@ -8,7 +8,17 @@ public static class DesktopGame
     {
         var app = new App(host, PlankwiseGame.Definition, windowWidth, windowHeight);
         App.Register(settings);
+        host.Files.RemoveUnfinished(WrittenWhole(host.DataDirectory));
         StandIns.Install();
         return app;
     }
+
+    /// <summary>The files in the data directory that are replaced whole at each save.</summary>
+    private static IEnumerable<string> WrittenWhole(string dataDirectory) =>
+    [
+        dataDirectory + GlobalConstants.UserDataSaveFile,
+        .. Enum.GetValues<GameType>().Select(LevelManager.CachePath),
+        .. new[] { Preferences.FileName, LocalGameServices.FileName, ReminderSchedule.FileName, DataDirectory.DeviceIdFile }
+            .Select(name => $"{dataDirectory}/{name}"),
+    ];
 }

@@ -6,7 +6,7 @@ namespace Quorvane.Plankwise.Desktop;
 public sealed class DataDirectory : IDisposable
 {
     private const string LockFile = "lock";
-    private const string DeviceIdFile = "device-id";
+    public const string DeviceIdFile = "device-id";
 
     /// <summary>What opening a locked file fails with on Linux, macOS and Windows.</summary>
     private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];

@@ -3,8 +3,6 @@ namespace Quorvane.Engine;
 /// <summary>The machine's own files.</summary>
 public sealed class DiskFileSystem : IFileSystem
 {
-    private const string UnfinishedSuffix = ".tmp";
-
     public bool Exists(string path) => File.Exists(path);
 
     public byte[] Read(string path) => Attempt(() => File.ReadAllBytes(path));
@@ -19,9 +17,18 @@ public sealed class DiskFileSystem : IFileSystem
     public void Write(string path, ReadOnlySpan<byte> content)
     {
         // Always the same name, so that what a killed process left behind is reused by the next write.
-        var unfinished = path + UnfinishedSuffix;
-        Put(unfinished, content, FileMode.Create, flushToDisk: true);
-        Move(unfinished, path);
+        var unfinished = UnfinishedWrites.CopyOf(path);
+        try
+        {
+            Put(unfinished, content, FileMode.Create, flushToDisk: true);
+            Move(unfinished, path);
+        }
+        catch (IOException)
+        {
+            // On a full disk the copy is empty or cut short: it is of no use to anyone.
+            Discard(unfinished);
+            throw;
+        }
     }
 
     public void Append(string path, ReadOnlySpan<byte> content) => Put(path, content, FileMode.Append, flushToDisk: false);
@@ -43,6 +50,19 @@ public sealed class DiskFileSystem : IFileSystem
         var paths = Directory.Exists(folder) ? Attempt(() => Directory.GetFiles(folder)) : [];
         Array.Sort(paths, StringComparer.Ordinal);
         return paths;
+    }
+
+    /// <summary>Removes a file, if it is one, as far as the system lets it.</summary>
+    private static void Discard(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException || IsRefusal(failure))
+        {
+            // The write's own failure is the one to report.
+        }
     }
 
     private static void Put(string path, ReadOnlySpan<byte> content, FileMode mode, bool flushToDisk)

@@ -10,7 +10,10 @@ public interface IFileSystem
     /// <summary>At least the first <paramref name="count"/> bytes of a file, or all of a shorter one.</summary>
     byte[] ReadStart(string path, int count) => Read(path);
 
-    /// <summary>Creates or replaces a file, and its folder if need be. A write cut short leaves the old file whole.</summary>
+    /// <summary>
+    /// Creates or replaces a file, and its folder if need be. A write cut short leaves the old file whole, and one that fails
+    /// leaves nothing else behind.
+    /// </summary>
     void Write(string path, ReadOnlySpan<byte> content);
 
     /// <summary>Adds to the end of a file, creating it if need be.</summary>

@@ -64,6 +64,24 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(id, next.ReadDeviceId());
     }
 
+    [Fact]
+    public void A_launch_removes_what_cut_off_saves_left_and_nothing_else()
+    {
+        string[] left =
+        [
+            "GameData.dat", "ClassicCache.dat", "TournamentCache.dat", "preferences.json", "game-services.json",
+            "reminders.json", "device-id",
+        ];
+        string[] others = ["notes.tmp", "GameData.dat.damaged.tmp", "plankwise.log.tmp", "competition.db.tmp", "old/GameData.dat.tmp"];
+        var planted = left.Select(name => HeadlessHost.PathOf(name + ".tmp")).ToList();
+        var kept = others.Select(HeadlessHost.PathOf).ToList();
+
+        using var game = GameDriver.Launch(
+            Profiles.Veteran(), arrange: host => planted.Concat(kept).ToList().ForEach(path => host.Files.Write(path, [0])));
+
+        Assert.Equal(kept, planted.Concat(kept).Where(game.Host.Files.Exists));
+    }
+
     private SettingsSource Settings(string json, params (string Name, string Value)[] variables)
     {
         File.WriteAllText(Path.Combine(folder, "appsettings.json"), json);

@@ -5,7 +5,8 @@ namespace Quorvane.Plankwise.Tools;
 
 /// <summary>
 /// A real directory in which one game after another is killed. The game saves in rounds, writes the round's number into each
-/// of its files, and prints it when all are saved: so each file must hold the last number printed, or the next.
+/// of its files, and prints it when all are saved: so each file must hold the last number printed, or the next. A launch after
+/// the kill must also have removed what the save that was cut off left beside its file.
 /// </summary>
 public sealed class KillSite : IDisposable
 {
@@ -13,7 +14,6 @@ public sealed class KillSite : IDisposable
 
     private const GameType Mode = GameType.Classic;
     private const string RoundKey = "Round";
-    private const string UnfinishedSuffix = ".tmp";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
@@ -59,7 +59,7 @@ public sealed class KillSite : IDisposable
             RedirectStandardOutput = true,
         })!;
 
-        // The first round also uses up the temporary file that the kill before left.
+        // By the first round the launch has removed the temporary file that the kill before left.
         if (victim.StandardOutput.ReadLine() is not { } firstRound)
         {
             return new Kill(Unfinished: null, Bytes: 0, "The game ended before it had saved.");
@@ -82,17 +82,20 @@ public sealed class KillSite : IDisposable
 
     public void Dispose() => root.Delete(recursive: true);
 
-    private FileInfo CopyOf(string file) => new(Path.Combine(root.FullName, file + UnfinishedSuffix));
+    private FileInfo CopyOf(string file) => new(Path.Combine(root.FullName, UnfinishedWrites.CopyOf(file)));
 
     private string? FindLoss(int savedRound)
     {
         try
         {
             // Through an overlay, so that the next victim finds the directory as this one left it.
-            using var game = GameDriver.Launch(arrange: host => host.Files = new OverlayFileSystem(root.FullName));
+            var files = new OverlayFileSystem(root.FullName);
+            using var game = GameDriver.Launch(arrange: host => host.Files = files);
             game.EnterMode(Mode);
             int[] rounds = [UserData.Current.Coin, GameLogic.Instance.Score, Preferences.GetInt(RoundKey)];
+            var left = files.List(HeadlessHost.DataDirectory).Where(path => path.EndsWith(UnfinishedWrites.Suffix, StringComparison.Ordinal));
             return game.Showing<Notice>().Any() ? "The game opens with a notice."
+                : left.FirstOrDefault() is { } copy ? $"The game was launched again, and {copy} is still there."
                 : rounds.All(round => round == savedRound || round == savedRound + 1) ? null
                 : $"Round {savedRound} was saved, but the profile, game and preferences hold {string.Join(", ", rounds)}.";
         }

@@ -66,7 +66,7 @@ public sealed partial class LevelManager
         return null;
     }
 
-    private static string CachePath(GameType gameType) =>
+    public static string CachePath(GameType gameType) =>
         string.Format(CultureInfo.InvariantCulture, Config.LEVEL_CACHE_PATH, gameType);
 
     private static SaveLevel? Read(GameType gameType)

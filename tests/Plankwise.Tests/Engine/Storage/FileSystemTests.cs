@@ -51,4 +51,26 @@ public sealed class FileSystemTests : IDisposable
         Assert.ThrowsAny<IOException>(() => files.Read(path + ".tmp"));
         Assert.Equal([1, 2, 3], files.Read(path));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_failed_write_leaves_nothing_beside_the_file(bool diskIsFull)
+    {
+        var path = Path.Combine(root, "save");
+        if (diskIsFull)
+        {
+            // Whatever is written through the link is refused as on a full disk.
+            Assert.SkipUnless(File.Exists("/dev/full"), "This system has no device that is always full.");
+            File.CreateSymbolicLink(UnfinishedWrites.CopyOf(path), "/dev/full");
+        }
+        else
+        {
+            Directory.CreateDirectory(path);
+        }
+
+        Assert.ThrowsAny<IOException>(() => new DiskFileSystem().Write(path, [1, 2, 3]));
+
+        Assert.Equal(diskIsFull ? [] : [path], Directory.GetFileSystemEntries(root));
+    }
 }
