@@ -14,12 +14,20 @@ public sealed class DataDirectory : IDisposable
     private readonly FileStream? claim;
 
     /// <param name="chosen">When empty, the game's folder among the user's data.</param>
-    /// <exception cref="LaunchException">Another copy holds it.</exception>
+    /// <exception cref="LaunchException">Another copy holds it, or the setting is not a path.</exception>
     public DataDirectory(string chosen)
     {
         var userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        Root = Path.GetFullPath(chosen.Length > 0 ? chosen : Path.Combine(userData, PlankwiseGame.Definition.Name));
+        try
+        {
+            Root = Path.GetFullPath(chosen.Length > 0 ? chosen : Path.Combine(userData, PlankwiseGame.Definition.Name));
+        }
+        catch (ArgumentException error)
+        {
+            throw new LaunchException("DataDir is not a path that this system can use.", error);
+        }
+
         try
         {
             // The system lets go of the lock when the process ends, however it ends.

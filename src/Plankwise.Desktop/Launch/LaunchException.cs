@@ -1,4 +1,4 @@
 namespace Quorvane.Plankwise.Desktop;
 
 /// <summary>The game can't start. The message is one line, fit for the player.</summary>
-public sealed class LaunchException(string message, Exception cause) : Exception(message, cause);
+public sealed class LaunchException(string message, Exception? cause = null) : Exception(message, cause);

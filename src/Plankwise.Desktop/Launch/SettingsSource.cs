@@ -46,6 +46,14 @@ public sealed class SettingsSource
         }
     }
 
+    /// <summary>The game's settings, once it is clear that the game can work with them.</summary>
+    /// <exception cref="LaunchException">A value is of the wrong kind, or one that the game can't use.</exception>
+    public GameSettings ReadGameSettings()
+    {
+        var settings = Read<GameSettings>();
+        return settings.FindFault() is { } fault ? throw new LaunchException(fault) : settings;
+    }
+
     private static Dictionary<string, string?> Overrides(IDictionary variables)
     {
         var overrides = new Dictionary<string, string?>(StringComparer.OrdinalIgnoreCase);

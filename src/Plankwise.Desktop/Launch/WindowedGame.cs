@@ -29,7 +29,7 @@ public sealed class WindowedGame : IDisposable
         // The first SVG of a process is slow. Drawing the icon on the side gets that over with while the window opens.
         var icon = Task.Run(DrawIcon);
 
-        var (desktop, settings) = (source.Read<DesktopSettings>(), source.Read<GameSettings>());
+        var (desktop, settings) = (source.Read<DesktopSettings>(), source.ReadGameSettings());
         data = new DataDirectory(desktop.DataDir);
         log = new FileLog(disk, data.PathOf(LogFile), TimeProvider.System, Console.Error) { Workers = Task.Factory };
         window = new Window(PlankwiseGame.Definition, settings.PackageName);

@@ -48,6 +48,32 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("appsettings.json", Assert.Throws<LaunchException>(() => Settings("{ broken")).Message);
         var wrongKind = Settings("{}", ("PLANKWISE_FRAME_PACING", "maybe"));
         Assert.Contains("FramePacing", Assert.Throws<LaunchException>(wrongKind.Read<DesktopSettings>).Message);
+        var weakKey = Settings("{}", ("PLANKWISE_DES_KEY", "abc"));
+        Assert.StartsWith("DesKey ", Assert.Throws<LaunchException>(weakKey.ReadGameSettings).Message);
+        Assert.StartsWith("DataDir ", Assert.Throws<LaunchException>(() => new DataDirectory("a\0b")).Message);
+    }
+
+    [Theory]
+    [InlineData("PLANKWISE_DES_KEY", "abc", "DesKey")]
+    [InlineData("PLANKWISE_DES_KEY", "", "DesKey")]
+    [InlineData("PLANKWISE_DES_KEY", "Twice 8.Twice 8.Then 8..", "DesKey")]
+    [InlineData("PLANKWISE_DES_KEY", "A short key", null)]
+    [InlineData("PLANKWISE_SERVER_PORT", "0", "ServerPort")]
+    [InlineData("PLANKWISE_SERVER_PORT", "1", null)]
+    [InlineData("PLANKWISE_SERVER_HOST", "http://example.com", "ServerHost")]
+    [InlineData("PLANKWISE_SERVER_HOST", "example.com/competition", "ServerHost")]
+    [InlineData("PLANKWISE_SERVER_HOST", "example.com:9000", "ServerHost")]
+    [InlineData("PLANKWISE_SERVER_HOST", "two words", "ServerHost")]
+    [InlineData("PLANKWISE_SERVER_HOST", "::1", "ServerHost")]
+    [InlineData("PLANKWISE_SERVER_HOST", "[::1]", null)]
+    [InlineData("PLANKWISE_SERVER_HOST", "192.168.0.7", null)]
+    [InlineData("PLANKWISE_SERVER_HOST", " Competition.Example.COM ", null)]
+    public void A_setting_that_the_game_cant_use_is_named_in_one_line(string variable, string value, string? refused)
+    {
+        var fault = Settings("{}", (variable, value)).Read<GameSettings>().FindFault();
+
+        Assert.Equal(refused, fault?.Split(' ')[0]);
+        Assert.DoesNotContain('\n', fault ?? "");
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Quorvane;
 
 /// <summary>The values that belong to a build rather than to the game. The host registers them before launch.</summary>
@@ -10,4 +12,20 @@ public sealed partial record GameSettings
 
     /// <summary>The game's identifier in the app store.</summary>
     public string PackageName { get; init; } = "com.example.plankwise";
+
+    /// <summary>Names the first setting that the game can't work with, and says why; none when it can work with them all.</summary>
+    public string? FindFault() => DesKeyFault() ?? ServerFault();
+
+    private string? DesKeyFault()
+    {
+        try
+        {
+            _ = new DesEncryption(DesKey);
+            return null;
+        }
+        catch (CryptographicException refusal)
+        {
+            return $"DesKey can't be the key of the files. {refusal.Message}";
+        }
+    }
 }

@@ -6,4 +6,18 @@ public sealed partial record GameSettings
     public string ServerHost { get; init; } = "";
 
     public ushort ServerPort { get; init; } = 8000;
+
+    private string? ServerFault()
+    {
+        var host = ServerHost.Trim();
+        if (ServerPort == 0)
+        {
+            return "ServerPort can't be 0, as no server can be reached there.";
+        }
+
+        // Anything else would send the requests to some other host or port, or nowhere.
+        var isHost = Uri.TryCreate($"http://{host}:{ServerPort}/", UriKind.Absolute, out var address)
+            && string.Equals(address.Host, host, StringComparison.OrdinalIgnoreCase);
+        return host.Length == 0 || isHost ? null : $"ServerHost \"{host}\" is not the name or the address of a host.";
+    }
 }

@@ -19,4 +19,10 @@ public sealed class DesEncryptionTests
         Assert.Equal(plain, cipher.Decrypt(enciphered));
         Assert.ThrowsAny<CryptographicException>(() => cipher.Decrypt(enciphered[..^1]));
     }
+
+    [Fact]
+    public void Files_written_under_the_default_key_still_open() =>
+        Assert.Equal(
+            "Plankwise"u8.ToArray(),
+            new DesEncryption(new GameSettings().DesKey).Decrypt(Convert.FromHexString("570C80D50F2B092F2DA80F6B00F53C14")));
 }
