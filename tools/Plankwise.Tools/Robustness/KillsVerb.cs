@@ -1,6 +1,8 @@
 namespace Quorvane.Plankwise.Tools;
 
-/// <summary>Kills the game in the middle of saving, again and again, and checks that it has lost nothing.</summary>
+/// <summary>
+/// Kills the game in the middle of saving, again and again, and checks that it has lost nothing and that a launch clears up.
+/// </summary>
 public sealed class KillsVerb : IVerb
 {
     public string Name => "kills";
