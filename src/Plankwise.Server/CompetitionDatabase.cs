@@ -51,10 +51,15 @@ public sealed class CompetitionDatabase : IDisposable
         COMMIT;
         """;
 
+    // SQLite's result codes, which its extended ones such as a failed write or a failed sync share.
+    private const int IOError = 10;
+    private const int DiskFull = 13;
+
     private readonly Lock turn = new();
     private readonly SqliteConnection connection;
 
-    public CompetitionDatabase(string file)
+    /// <param name="pageLimit">A cap on the file's pages, for trials of a full disk.</param>
+    public CompetitionDatabase(string file, int? pageLimit = null)
     {
         var path = Path.GetFullPath(file);
         Directory.CreateDirectory(Path.GetDirectoryName(path) ?? path);
@@ -62,6 +67,12 @@ public sealed class CompetitionDatabase : IDisposable
         try
         {
             connection.Open();
+            if (pageLimit is { } pages)
+            {
+                // A pragma takes no parameters.
+                Execute(FormattableString.Invariant($"PRAGMA max_page_count = {pages}"));
+            }
+
             Execute(Schema);
         }
         catch
@@ -70,6 +81,9 @@ public sealed class CompetitionDatabase : IDisposable
             throw;
         }
     }
+
+    /// <summary>The disk refused a read or a write, or has no room left.</summary>
+    internal static bool IsStorageFault(SqliteException error) => error.SqliteErrorCode is IOError or DiskFull;
 
     /// <summary>Runs the statements of <paramref name="work"/> with no others between them, and keeps all or none.</summary>
     public T InTransaction<T>(Func<T> work)
@@ -96,8 +110,15 @@ public sealed class CompetitionDatabase : IDisposable
     {
         lock (turn)
         {
+            // Unlike ExecuteNonQuery, stepping through every statement also raises the failure of one that follows a
+            // statement with rows, as the schema's statements follow its first pragma.
             using var command = Bind(sql, values);
-            return command.ExecuteNonQuery();
+            using var reader = command.ExecuteReader();
+            while (reader.NextResult())
+            {
+            }
+
+            return reader.RecordsAffected;
         }
     }
 

@@ -53,7 +53,7 @@ public sealed class CompetitionServer : IAsyncDisposable
 
     private static async Task<CompetitionServer> ListenAsync(ServerOptions options)
     {
-        var database = OpenDatabase(options.DatabaseFile);
+        var database = OpenDatabase(options);
         var app = BuildApp(options, database);
         try
         {
@@ -69,15 +69,15 @@ public sealed class CompetitionServer : IAsyncDisposable
         }
     }
 
-    private static CompetitionDatabase OpenDatabase(string file)
+    private static CompetitionDatabase OpenDatabase(ServerOptions options)
     {
         try
         {
-            return new CompetitionDatabase(file);
+            return new CompetitionDatabase(options.DatabaseFile, options.PageLimit);
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            throw new ServerStartException($"Cannot open the database {file}: {error.Message}", error);
+            throw new ServerStartException($"Cannot open the database {options.DatabaseFile}: {error.Message}", error);
         }
     }
 

@@ -16,6 +16,9 @@ public sealed record ServerOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>Caps the database at this many pages of 4 KB, so that a trial can run out of room without a full disk.</summary>
+    public int? PageLimit { get; init; }
+
     /// <summary>Told, on a worker thread, of a request that failed on our side (a full disk). Nothing else is logged.</summary>
     public Action<Exception>? ReportFault { get; init; }
 }

@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
 
 namespace Quorvane.Plankwise.Server;
 
@@ -23,6 +24,13 @@ internal sealed class ErrorAnswers(Action<Exception>? reportFault)
             {
                 http.Response.StatusCode = StatusCodes.Status400BadRequest;
             }
+        }
+        catch (SqliteException fault) when (CompetitionDatabase.IsStorageFault(fault) && !http.Response.HasStarted)
+        {
+            // Nothing of the request was kept, and reads go on being answered.
+            reportFault?.Invoke(fault);
+            http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            await http.AnswerAsync("The server's disk is full or failing.");
         }
         catch (Exception fault)
         {

@@ -7,10 +7,11 @@ internal sealed partial class TournamentStore
 {
     /// <summary>Every entry of a player, newest first.</summary>
     public List<Entry> History(long playerId) =>
-        AfterSettling(_ => ReadEntries("entry.player_id = ?1 ORDER BY entry.id DESC", playerId));
+        ReadAfterSettling(() => ReadEntries("entry.player_id = ?1 ORDER BY entry.id DESC", playerId));
 
     /// <summary>Every entry of a room, best first; none for an unknown room.</summary>
-    public List<Entry> Ranking(long roomId) => AfterSettling(_ => ReadEntries("entry.room_id = ?1 ORDER BY entry.place", roomId));
+    public List<Entry> Ranking(long roomId) =>
+        ReadAfterSettling(() => ReadEntries("entry.room_id = ?1 ORDER BY entry.place", roomId));
 
     private List<Entry> ReadEntries(string condition, long id) => database.Query(
         $"""

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Quorvane.Plankwise.Server;
 
 internal sealed partial class TournamentStore
@@ -17,6 +19,19 @@ internal sealed partial class TournamentStore
 
         return operation(now);
     });
+
+    // When the disk has no room to settle, the rooms that are due are shown as they are, as if their time were not up yet.
+    private T ReadAfterSettling<T>(Func<T> read)
+    {
+        try
+        {
+            return AfterSettling(_ => read());
+        }
+        catch (SqliteException fault) when (CompetitionDatabase.IsStorageFault(fault))
+        {
+            return database.InTransaction(read);
+        }
+    }
 
     private void Settle(long roomId, RoomKind kind)
     {

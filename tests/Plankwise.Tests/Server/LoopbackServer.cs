@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -13,23 +14,29 @@ public sealed class LoopbackServer : IAsyncDisposable
     private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
     private CompetitionServer server = null!;
 
-    private LoopbackServer(int roomSeconds) => Options = new ServerOptions
+    private LoopbackServer(int roomSeconds, int? pageLimit) => Options = new ServerOptions
     {
         DatabaseFile = Path.Combine(folder.FullName, "data", "competition.db"),
         Urls = "http://127.0.0.1:0",
         RoomSeconds = roomSeconds,
         Clock = Clock,
+        PageLimit = pageLimit,
+        ReportFault = Faults.Enqueue,
     };
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2024, 3, 1, 10, 0, 0, TimeSpan.Zero));
 
     public ServerOptions Options { get; }
 
+    /// <summary>The failures on the server's side that it reported.</summary>
+    public ConcurrentQueue<Exception> Faults { get; } = new();
+
     public Uri Address => server.Address;
 
-    public static async Task<LoopbackServer> StartAsync(int roomSeconds = 900)
+    /// <param name="pageLimit">Pages of 4 KB that the database may take; past them it is full.</param>
+    public static async Task<LoopbackServer> StartAsync(int roomSeconds = 900, int? pageLimit = null)
     {
-        var loopback = new LoopbackServer(roomSeconds);
+        var loopback = new LoopbackServer(roomSeconds, pageLimit);
         loopback.server = await CompetitionServer.StartAsync(loopback.Options);
         return loopback;
     }

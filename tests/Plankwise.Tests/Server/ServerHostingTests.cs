@@ -1,3 +1,6 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Quorvane.Plankwise.Server;
 
 namespace Quorvane.Plankwise.Tests;
@@ -78,4 +81,106 @@ public sealed class ServerHostingTests
         Assert.Contains(file, error.Message);
         Assert.Equal("Somebody's notes", File.ReadAllText(file));
     }
+
+    [Fact]
+    public async Task A_database_without_room_for_its_tables_stops_the_start()
+    {
+        await using var neighbour = await LoopbackServer.StartAsync();
+        var file = neighbour.Options.DatabaseFile + ".full";
+
+        var error = await Assert.ThrowsAsync<ServerStartException>(
+            () => CompetitionServer.StartAsync(neighbour.Options with { DatabaseFile = file, PageLimit = 2 }));
+
+        Assert.Equal($"Cannot open the database {file}: SQLite Error 13: 'database or disk is full'.", error.Message);
+    }
+
+    [Fact]
+    public async Task A_database_that_fills_up_refuses_writes_for_now_keeps_what_it_answered_and_goes_on_reading()
+    {
+        await using var server = await LoopbackServer.StartAsync(pageLimit: 20);
+        var ann = await server.RegisterAsync();
+        var room = await server.UploadAsync(await server.JoinAsync(ann), 10);
+        var stored = new List<int> { ann };
+        var name = new string('n', 64);
+        (HttpStatusCode Status, string Body) refused;
+        while (true)
+        {
+            var answer = await server.SendAsync("POST", "api/v1/players/", $$"""{"name":"{{name}}","country":"DE"}""");
+            if (answer.Status != HttpStatusCode.OK)
+            {
+                refused = answer;
+                break;
+            }
+
+            stored.Add((int)JsonNode.Parse(answer.Body)!["id"]!);
+        }
+
+        Assert.Equal((HttpStatusCode.ServiceUnavailable, "The server's disk is full or failing."), refused);
+        Assert.IsType<SqliteException>(Assert.Single(server.Faults));
+
+        await server.RestartAsync();
+        var board = await server.JsonAsync("GET", "api/v1/ranks/players/1/DE");
+        Assert.Equal(PlayerStore.LeaderboardLength, board["data"]!.AsArray().Count);
+        Assert.Equal([10], await server.RankingAsync<int>(room, "score"));
+        Assert.Equal(HttpStatusCode.OK, (await server.SendAsync("GET", $"player-room/history/{ann}")).Status);
+        Assert.Equal(HttpStatusCode.OK, (await server.SendAsync("GET", "room-configs/api")).Status);
+
+        using var file = new SqliteConnection($"Data Source={server.Options.DatabaseFile};Pooling=False");
+        file.Open();
+        using var ids = new SqliteCommand("SELECT id FROM players ORDER BY id", file).ExecuteReader();
+        var kept = new List<int>();
+        while (ids.Read())
+        {
+            kept.Add(ids.GetInt32(0));
+        }
+
+        Assert.Equal(stored, kept);
+    }
+
+    [Fact]
+    public async Task Rooms_that_are_due_are_shown_unsettled_while_the_disk_has_no_room_to_settle_them()
+    {
+        await using var server = await LoopbackServer.StartAsync(pageLimit: 20);
+        var five = new List<int>();
+        for (var i = 0; i < 5; i++)
+        {
+            five.Add(await server.RegisterAsync());
+        }
+
+        var name = new string('n', 64);
+        while ((await server.SendAsync("POST", "api/v1/players/", $$"""{"name":"{{name}}"}""")).Status == HttpStatusCode.OK)
+        {
+        }
+
+        // Each round fills a room of five. Its three winners' rewards make each entry longer once the room settles.
+        var rooms = new HashSet<int>();
+        var refused = false;
+        while (!refused)
+        {
+            foreach (var (place, player) in five.Index())
+            {
+                var joined = await server.SendAsync("POST", "player-room/join", $"playerId={player}&type=1");
+                var entry = joined.Status == HttpStatusCode.OK ? JsonNode.Parse(joined.Body)!["playerRoomId"] : null;
+                var uploaded = entry != null
+                    ? await server.SendAsync("POST", "player-room/uploadScore", $"playerRoomId={entry}&score={place}")
+                    : joined;
+                refused = uploaded.Status == HttpStatusCode.ServiceUnavailable;
+                if (refused)
+                {
+                    break;
+                }
+
+                rooms.Add((int)JsonNode.Parse(uploaded.Body)!["roomId"]!);
+            }
+        }
+
+        server.Wait(1000);
+
+        Assert.InRange(rooms.Count, 10, int.MaxValue);
+        var first = await server.JsonAsync("GET", $"player-room/{rooms.Min()}");
+        Assert.Equal(("", 0), ((string?)first[0]!["room"]!["endTime"], (int)first[0]!["reward"]!));
+        Assert.Equal([4, 3, 2, 1, 0], first.AsArray().Select(entry => (int)entry!["score"]!));
+        Assert.Equal(HttpStatusCode.OK, (await server.SendAsync("GET", $"player-room/history/{five[0]}")).Status);
+    }
 }
+
