@@ -24,7 +24,9 @@ public sealed class CompetitionServer : IAsyncDisposable
         Address = new Uri(app.Urls.First());
     }
 
-    /// <summary>The first address listened on, with the port that was really taken.</summary>
+    /// <summary>
+    /// The first address listened on, with the port that was really taken; for a socket, http://unix/ and the socket's path.
+    /// </summary>
     public Uri Address { get; }
 
     /// <summary>Starts on a worker thread, so that the caller is not held up, and completes once the server listens.</summary>
@@ -65,7 +67,8 @@ public sealed class CompetitionServer : IAsyncDisposable
         {
             await app.DisposeAsync();
             database.Dispose();
-            throw new ServerStartException($"Cannot listen on {options.Urls}: {error.GetBaseException().Message}", error);
+            var place = options.SocketFile ?? options.Urls;
+            throw new ServerStartException($"Cannot listen on {place}: {error.GetBaseException().Message}", error);
         }
     }
 
@@ -87,11 +90,21 @@ public sealed class CompetitionServer : IAsyncDisposable
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime>(new OwnedLifetime()).AddRoutingCore();
-        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
+            if (options.SocketFile != null)
+            {
+                kestrel.ListenUnixSocket(options.SocketFile);
+            }
+
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
         });
+
+        if (options.SocketFile == null)
+        {
+            builder.WebHost.UseUrls(options.Urls);
+        }
 
         var app = builder.Build();
         var players = new PlayerStore(database);

@@ -11,6 +11,12 @@ public sealed record ServerOptions
     /// </summary>
     public string Urls { get; init; } = "http://127.0.0.1:8000";
 
+    /// <summary>
+    /// A Unix domain socket to listen on in place of <see cref="Urls"/>: only those who may open the file reach the server.
+    /// It must not exist yet, and its path must fit the system's bound, which is 103 bytes on some.
+    /// </summary>
+    public string? SocketFile { get; init; }
+
     /// <summary>From a room's creation to its settlement. The game counts on 15 minutes; other values are for trials.</summary>
     public int RoomSeconds { get; init; } = 900;
 

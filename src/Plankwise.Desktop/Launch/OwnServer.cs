@@ -1,56 +1,153 @@
+using System.Net.Sockets;
+using System.Text;
 using Quorvane.Plankwise.Server;
 
 namespace Quorvane.Plankwise.Desktop;
 
 /// <summary>
-/// The network of a game that runs its own competition server. The server starts on a worker thread, and requests wait for it.
-/// If it can't start they go out all the same: whoever holds the port may well be another competition server.
+/// The network of a game that runs its own competition server. The server takes no port: it listens on a Unix domain socket
+/// in the data folder, which only this game holds, and the requests for the server's address go through that socket. Any
+/// other request goes out to the machine's network. The server starts on a worker thread, and requests wait for it; if it
+/// can't start, they fail as they do when a server is down, and never go to whoever holds the port.
 /// </summary>
-public sealed class OwnServer : DelegatingHandler
+public sealed class OwnServer : HttpMessageHandler
 {
-    private readonly Task<CompetitionServer?> starting;
+    public const string DatabaseFile = "competition.db";
+    public const string SocketFile = "competition.sock";
 
-    public OwnServer(string databaseFile, ushort port, ILogSink log)
-        : base(new SystemNetwork())
+    /// <summary>The longest socket path that every system takes, in bytes; macOS's bound is the lowest.</summary>
+    public const int LongestSocketPath = 103;
+
+    private readonly ushort port;
+    private readonly HttpMessageInvoker elsewhere = new(new SystemNetwork());
+    private readonly Task<Running?> starting;
+
+    /// <param name="folder">The data folder, which keeps the server's database and socket.</param>
+    /// <param name="port">The port in the server's address as the game writes it. Nothing listens on it.</param>
+    public OwnServer(string folder, ushort port, ILogSink log)
     {
+        this.port = port;
         var options = new ServerOptions
         {
-            DatabaseFile = databaseFile,
-            Urls = FormattableString.Invariant($"http://{NetworkConfig.LocalHost}:{port}"),
+            DatabaseFile = Path.Combine(folder, DatabaseFile),
             ReportFault = fault => log.Write(LogLevel.Error, "The competition server failed a request. " + fault),
         };
-        starting = Task.Run(() => StartAsync(options, log));
+        starting = Task.Run(() => StartAsync(options, Path.Combine(folder, SocketFile), log));
     }
 
-    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
-    {
-        await starting.WaitAsync(cancellationToken).ConfigureAwait(false);
-        return await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
-    }
+    /// <summary>The socket that the server listens on; null until it listens, or when it could not start.</summary>
+    public string? Socket => starting.IsCompletedSuccessfully ? starting.Result?.Socket : null;
 
-    /// <summary>Returns once the port and the database are free.</summary>
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+        request.RequestUri is { Scheme: "http", Host: NetworkConfig.LocalHost } address && address.Port == port
+            ? Task.Run(() => SendToServerAsync(request, cancellationToken), cancellationToken)
+            : elsewhere.SendAsync(request, cancellationToken);
+
+    /// <summary>Returns once the socket and the database are free.</summary>
     protected override void Dispose(bool disposing)
     {
         if (disposing)
         {
-            starting.Result?.DisposeAsync().AsTask().Wait();
+            starting.Result?.Dispose();
+            elsewhere.Dispose();
         }
 
         base.Dispose(disposing);
     }
 
-    private static async Task<CompetitionServer?> StartAsync(ServerOptions options, ILogSink log)
+    private static async Task<Running?> StartAsync(ServerOptions options, string socket, ILogSink log)
     {
+        string? privateFolder = null;
         try
         {
-            var server = await CompetitionServer.StartAsync(options).ConfigureAwait(false);
-            log.Write(LogLevel.Info, $"The competition server listens on {server.Address}");
-            return server;
+            // A socket's path has a small bound. Past it, the socket goes in a folder that only this user can enter.
+            if (!Fits(socket))
+            {
+                privateFolder = Directory.CreateTempSubdirectory("plankwise-").FullName;
+                socket = Path.Combine(privateFolder, SocketFile);
+                log.Write(LogLevel.Info, $"The data folder's path is too long for a socket, so the server's is {socket}");
+            }
+
+            if (!Fits(socket))
+            {
+                throw new IOException($"The path of its socket {socket} is longer than {LongestSocketPath} bytes.");
+            }
+
+            // One left by a copy that was killed. The data folder's lock says that no other copy is using it.
+            File.Delete(socket);
+            var server = await CompetitionServer.StartAsync(options with { SocketFile = socket }).ConfigureAwait(false);
+            if (!OperatingSystem.IsWindows())
+            {
+                File.SetUnixFileMode(socket, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            }
+
+            log.Write(LogLevel.Info, $"The competition server listens on {socket}");
+            return new Running(server, socket, privateFolder);
         }
-        catch (ServerStartException refusal)
+        catch (Exception refusal) when (refusal is ServerStartException or IOException or UnauthorizedAccessException)
         {
             log.Write(LogLevel.Warning, "The game runs without its own competition server. " + refusal.Message);
+            Running.Remove(socket, privateFolder);
             return null;
         }
+    }
+
+    private static bool Fits(string socket) => Encoding.UTF8.GetByteCount(socket) <= LongestSocketPath;
+
+    private async Task<HttpResponseMessage> SendToServerAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var running = await starting.WaitAsync(cancellationToken).ConfigureAwait(false)
+            ?? throw new HttpRequestException("The game's own competition server is not running.");
+        return await running.Client.SendAsync(request, cancellationToken).ConfigureAwait(false);
+    }
+
+    private sealed class Running(CompetitionServer server, string socket, string? privateFolder) : IDisposable
+    {
+        public string Socket => socket;
+
+        /// <summary>Speaks HTTP through the socket, whatever the host and port of the address.</summary>
+        public HttpMessageInvoker Client { get; } = ThroughSocket(new UnixDomainSocketEndPoint(socket));
+
+        public static void Remove(string socket, string? privateFolder)
+        {
+            try
+            {
+                File.Delete(socket);
+                if (privateFolder != null)
+                {
+                    Directory.Delete(privateFolder, recursive: true);
+                }
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Left for the next launch, which replaces the socket, or for the system, which empties its temporary files.
+            }
+        }
+
+        public void Dispose()
+        {
+            Client.Dispose();
+            server.DisposeAsync().AsTask().Wait();
+            Remove(socket, privateFolder);
+        }
+
+        private static HttpMessageInvoker ThroughSocket(UnixDomainSocketEndPoint endPoint) => new(new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = async (_, cancellationToken) =>
+            {
+                var connection = new System.Net.Sockets.Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                try
+                {
+                    await connection.ConnectAsync(endPoint, cancellationToken).ConfigureAwait(false);
+                    return new NetworkStream(connection, ownsSocket: true);
+                }
+                catch
+                {
+                    connection.Dispose();
+                    throw;
+                }
+            },
+        });
     }
 }

@@ -9,7 +9,6 @@ namespace Quorvane.Plankwise.Desktop;
 public sealed class WindowedGame : IDisposable
 {
     private const string LogFile = "plankwise.log";
-    private const string DatabaseFile = "competition.db";
     private const string IconFile = "Assets/Resources/Textures/GameScene/fangkuai1.svg";
     private const int IconSide = 128;
 
@@ -36,7 +35,7 @@ public sealed class WindowedGame : IDisposable
         log.Write(LogLevel.Info, $"Plankwise {PlankwiseGame.Definition.Version} on {window.Drivers}, assets in {assetRoot}");
         speakers = new SdlSpeakers(log);
         network = string.IsNullOrWhiteSpace(settings.ServerHost)
-            ? new OwnServer(data.PathOf(DatabaseFile), settings.ServerPort, log)
+            ? new OwnServer(data.Root, settings.ServerPort, log)
             : new SystemNetwork();
 
         var (width, height) = window.PixelSize;

@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
+using System.Text.Json.Nodes;
 using Quorvane.Plankwise.Desktop;
 
 namespace Quorvane.Plankwise.Tests;
@@ -47,40 +49,62 @@ public sealed class RankNetworkTests
     }
 
     [Fact]
-    public async Task The_games_own_server_takes_the_first_request_frees_its_port_and_yields_to_another()
+    public async Task The_games_own_server_is_its_alone_and_never_hands_its_player_to_whoever_holds_the_port()
     {
-        var (folder, log, port) = (Directory.CreateTempSubdirectory("plankwise-own-"), new RecordingLog(), FreePort());
-        var kinds = $"http://127.0.0.1:{port}/plankwise/room-configs/api";
-        using (var first = Open("first.db"))
+        // Another copy of the game, or any program at all, on the port of the game's addresses.
+        using var stranger = new TcpListener(IPAddress.Loopback, 0);
+        stranger.Start();
+        var port = (ushort)((IPEndPoint)stranger.LocalEndpoint).Port;
+        var (root, log) = (Directory.CreateTempSubdirectory("plankwise-own-").FullName, new RecordingLog());
+        var (first, second, deep, damaged) = ("first", "second", new string('d', 120), "damaged");
+        Array.ForEach([first, second, deep, damaged], folder => Directory.CreateDirectory(Path.Combine(root, folder)));
+        File.WriteAllText(Path.Combine(root, damaged, OwnServer.DatabaseFile), "Somebody's notes");
+        var games = new[] { first, second, deep, damaged }.ToDictionary(
+            folder => folder, folder => new OwnServer(Path.Combine(root, folder), port, log));
+
+        foreach (var (folder, name) in new[] { (first, "Ann"), (second, "Bob"), (deep, "Cy"), (first, "Di") })
         {
-            Assert.StartsWith("[", await first.GetStringAsync(kinds, TestContext.Current.CancellationToken));
-            using var second = Open("second.db");
-            Assert.StartsWith("[", await second.GetStringAsync(kinds, TestContext.Current.CancellationToken));
+            Assert.Equal(HttpStatusCode.OK, (await Register(games[folder], name)).StatusCode);
         }
 
-        using var after = new TcpClient();
-        Assert.Throws<SocketException>(() => after.Connect(IPAddress.Loopback, port));
-        Assert.Empty(log.Errors);
-        folder.Delete(recursive: true);
+        Assert.Equal(["Ann", "Di"], await Names(games[first]));
+        Assert.Equal(["Bob"], await Names(games[second]));
+        Assert.Equal(["Cy"], await Names(games[deep]));
+        await Assert.ThrowsAsync<HttpRequestException>(() => Register(games[damaged], "Eve"));
+        Assert.False(stranger.Pending());
 
-        HttpClient Open(string database) => new(new OwnServer(Path.Combine(folder.FullName, database), port, log));
-    }
-
-    /// <summary>Below the range that the system hands out, so that no other test's socket is given it meanwhile.</summary>
-    private static ushort FreePort()
-    {
-        for (var port = 20_000 + (Environment.ProcessId % 10_000); ; port++)
+        var sockets = games.ToDictionary(game => game.Key, game => game.Value.Socket);
+        Assert.Equal(Path.Combine(root, first, OwnServer.SocketFile), sockets[first]);
+        Assert.DoesNotContain(root, sockets[deep]);
+        Assert.True(Encoding.UTF8.GetByteCount(sockets[deep]!) <= OwnServer.LongestSocketPath);
+        if (!OperatingSystem.IsWindows())
         {
-            try
-            {
-                using var listener = new TcpListener(IPAddress.Loopback, port);
-                listener.Start();
-                return (ushort)port;
-            }
-            catch (SocketException taken) when (taken.SocketErrorCode == SocketError.AddressAlreadyInUse)
-            {
-                // Try the next.
-            }
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(sockets[second]!));
+        }
+
+        Assert.Null(sockets[damaged]);
+        foreach (var game in games.Values)
+        {
+            game.Dispose();
+        }
+
+        var leftovers = new[] { sockets[first], sockets[second], Path.GetDirectoryName(sockets[deep]) }.Where(Path.Exists);
+        Assert.Empty(leftovers);
+        Assert.Empty(log.Errors);
+        Directory.Delete(root, recursive: true);
+
+        HttpClient Through(OwnServer game) => new(game, disposeHandler: false) { Timeout = TimeSpan.FromSeconds(5) };
+
+        async Task<HttpResponseMessage> Register(OwnServer game, string name) => await Through(game).PostAsync(
+            $"http://127.0.0.1:{port}/plankwise/api/v1/players/",
+            new StringContent($$"""{"id":0,"headId":1,"name":"{{name}}"}""", Encoding.UTF8, "application/json"),
+            TestContext.Current.CancellationToken);
+
+        async Task<string?[]> Names(OwnServer game)
+        {
+            var top = await Through(game).GetStringAsync(
+                $"http://127.0.0.1:{port}/plankwise/api/v1/ranks/players/1/DE", TestContext.Current.CancellationToken);
+            return [.. JsonNode.Parse(top)!["data"]!.AsArray().Select(player => (string?)player!["name"])];
         }
     }
 
