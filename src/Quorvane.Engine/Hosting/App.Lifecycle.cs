@@ -103,11 +103,13 @@ public sealed partial class App
     }
 
     /// <summary>Opens a link outside the game: a pause until the player comes back.</summary>
-    public void OpenLink(string url)
+    /// <returns>Whether the system took it. If not, the game goes on as it was.</returns>
+    public bool OpenLink(string url)
     {
         if (!Host.Shell.Open(url))
         {
             Log.Warning("Nothing could open " + url);
+            return false;
         }
 
         var alreadyAway = linkWait != null;
@@ -116,6 +118,8 @@ public sealed partial class App
         {
             CountPause(1);
         }
+
+        return true;
     }
 
     private void WaitForReturnFromLink(float seconds)

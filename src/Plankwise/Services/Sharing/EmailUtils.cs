@@ -14,7 +14,8 @@ public static class EmailUtils
         Invariant($"{Camera.Main.Window.Width} x {Camera.Main.Window.Height} @ {App.Current.TargetFrameRate}Hz");
 
     /// <summary>The long form, for a player who gave the game a low rating.</summary>
-    public static void SendEMail()
+    /// <returns>Whether the system took it.</returns>
+    public static bool SendEMail()
     {
         const int BlankLines = 20;
         var profile = UserData.Current;
@@ -35,11 +36,12 @@ public static class EmailUtils
             "APPLEID:  ",
             "Time:  " + Time.Now.ToString(Device.Culture),
         ];
-        Open("My suggestion is:" + new string('\n', BlankLines) + string.Join('\n', lines) + '\n');
+        return Open("My suggestion is:" + new string('\n', BlankLines) + string.Join('\n', lines) + '\n');
     }
 
     /// <summary>The short form, for the contact buttons. Coming back from it counts as a return to the game.</summary>
-    public static void SendContactMail()
+    /// <returns>Whether the system took it.</returns>
+    public static bool SendContactMail()
     {
         const int BlankLines = 14;
         string[] lines =
@@ -52,12 +54,12 @@ public static class EmailUtils
             "Screen Resolution: " + Resolution,
             "System Language: " + LanguageManager.DeviceLanguage,
         ];
-        Open("My suggestion is: " + new string('\n', BlankLines) + string.Join('\n', lines));
+        return Open("My suggestion is: " + new string('\n', BlankLines) + string.Join('\n', lines));
     }
 
     /// <summary>Mail clients show the "+" of form encoding as a plus sign, so a blank becomes "%20".</summary>
     public static string MyEscapeURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20", StringComparison.Ordinal);
 
-    private static void Open(string body) => App.Current.OpenLink(
+    private static bool Open(string body) => OutsideLinks.Open(
         $"mailto:{GameSettings.Current.SupportAddress}?subject={MyEscapeURL(Subject)}&body={MyEscapeURL(body)}");
 }

@@ -4,40 +4,24 @@ namespace Quorvane;
 public static class StoreLinks
 {
     /// <summary>The game's page in the main store, from a request for a rating, which the player's return closes.</summary>
-    public static void OpenRatePage() => OpenToRate("market://details?id=" + GeneralConfig.PackageName);
+    public static bool OpenRatePage() => OpenToRate("market://details?id=" + GeneralConfig.PackageName);
 
     /// <inheritdoc cref="OpenRatePage"/>
-    public static void OpenOtherStoreRatePage() => OpenToRate("amzn://apps/android?asin=" + GameSettings.Current.OtherStoreAppId);
+    public static bool OpenOtherStoreRatePage() => OpenToRate("amzn://apps/android?asin=" + GameSettings.Current.OtherStoreAppId);
 
     /// <summary>The game's page in whichever store the build came from.</summary>
-    public static void OpenChannelRatePage()
-    {
-        if (GlobalVariables.Channel == SdkManager.OtherChannel)
-        {
-            OpenOtherStoreRatePage();
-        }
-        else
-        {
-            OpenRatePage();
-        }
-    }
+    /// <returns>Whether the system took it.</returns>
+    public static bool OpenChannelRatePage() =>
+        GlobalVariables.Channel == SdkManager.OtherChannel ? OpenOtherStoreRatePage() : OpenRatePage();
 
     /// <summary>The list of the maker's games.</summary>
-    public static void OpenMakerPage()
+    public static bool OpenMakerPage()
     {
         var settings = GameSettings.Current;
-        Open($"https://{settings.StoreHost}/store/apps/developer?id={Uri.EscapeDataString(settings.DeveloperName)}");
+        return Open($"https://{settings.StoreHost}/store/apps/developer?id={Uri.EscapeDataString(settings.DeveloperName)}");
     }
 
-    private static void Open(string url)
-    {
-        GlobalVariables.ResumeFromDesktop = false;
-        App.Current.OpenLink(url);
-    }
+    private static bool Open(string url) => OutsideLinks.Leave(toRate: false, () => OutsideLinks.Open(url));
 
-    private static void OpenToRate(string url)
-    {
-        GlobalVariables.SwitchOutRate = true;
-        Open(url);
-    }
+    private static bool OpenToRate(string url) => OutsideLinks.Leave(toRate: true, () => OutsideLinks.Open(url));
 }

@@ -73,7 +73,7 @@ public sealed partial class MainSceneUIManager
         Small("RateUs", "star", "#tab_rate").Clicked += BtnRateClicked;
         var share = Small("Share", "share", "#home_share");
         share.Clicked += share.Owner.Add(new NativeShare()).Share;
-        Small("MoreGames", "more", "#home_more").Clicked += StoreLinks.OpenMakerPage;
+        Small("MoreGames", "more", "#home_more").Clicked += () => StoreLinks.OpenMakerPage();
 
         var row = SmallButtons.Children;
         for (var i = 0; i < row.Count; i++)

@@ -76,8 +76,8 @@ public sealed class PlaceholderAdTests : IDisposable
             () => GameServices.SignIn(),
             GameServices.ShowAchievements,
             GameServices.ShowLeaderboards,
-            StoreLinks.OpenRatePage,
-            StoreLinks.OpenMakerPage,
+            () => StoreLinks.OpenRatePage(),
+            () => StoreLinks.OpenMakerPage(),
             ((RateDlg)DialogManager.Instance.GetDialog(DialogName.RateDlg)!).OnEmailRate,
         ];
         foreach (var leave in waysOut)

@@ -7,6 +7,9 @@ public sealed class RecordingShell : IShell
 
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>Whether anything on the desktop opens links. Without it a link is refused, and goes unrecorded.</summary>
+    public bool HasOpener { get; set; } = true;
+
     public List<(string Title, string Text)> Notifications { get; } = [];
 
     /// <summary>The programs that are installed, by path: each turns its arguments into its output.</summary>
@@ -18,8 +21,12 @@ public sealed class RecordingShell : IShell
 
     public bool Open(string url)
     {
-        OpenedLinks.Add(url);
-        return true;
+        if (HasOpener)
+        {
+            OpenedLinks.Add(url);
+        }
+
+        return HasOpener;
     }
 
     public void Notify(string title, string text) => Notifications.Add((title, text));

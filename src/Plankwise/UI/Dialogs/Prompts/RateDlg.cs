@@ -12,23 +12,24 @@ public sealed partial class RateDlg(IReadOnlyList<SceneObject> checkmarks, Butto
         Choose(stars: 0);
     }
 
+    /// <summary>Nothing was rated if the store could not be opened, and the dialog stays for another try.</summary>
     public void OnClickRate()
     {
-        StoreLinks.OpenChannelRatePage();
-        TALogController.LogRateGame();
-        Close();
+        if (StoreLinks.OpenChannelRatePage())
+        {
+            TALogController.LogRateGame();
+            Close();
+        }
     }
 
     public void BtnRateClicked() => StoreLinks.OpenRatePage();
 
     /// <summary>The dialog stays until the player comes back from the mail.</summary>
-    public void OnEmailRate()
+    public void OnEmailRate() => OutsideLinks.Leave(toRate: true, () =>
     {
-        GlobalVariables.ResumeFromDesktop = false;
-        GlobalVariables.SwitchOutRate = true;
         Log.Info("SendEMail");
-        EmailUtils.SendEMail();
-    }
+        return EmailUtils.SendEMail();
+    });
 
     private void Choose(int stars)
     {

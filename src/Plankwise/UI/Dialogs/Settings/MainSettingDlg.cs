@@ -38,7 +38,7 @@ public sealed class MainSettingDlg(SceneObject signInButton, Label versionText) 
         var dialog = frame.Root.Add(new MainSettingDlg(signIn, version));
         avatar.Clicked += dialog.BtnEditInfoClicked;
         edit.Clicked += dialog.BtnEditInfoClicked;
-        contact.Clicked += EmailUtils.SendContactMail;
+        contact.Clicked += () => EmailUtils.SendContactMail();
         quit.Clicked += dialog.BtnQuitClicked;
         frame.Close!.Clicked += dialog.Close;
         return frame.Root;
