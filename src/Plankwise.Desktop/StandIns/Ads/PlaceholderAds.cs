@@ -30,6 +30,9 @@ internal sealed class PlaceholderAds : IAdService
 
     public bool IsOfferWallAvailable => false;
 
+    /// <summary>Its ads are the game's own tips.</summary>
+    public bool HasAdsAtHand => true;
+
     public void Start(string appKey)
     {
         started = true;

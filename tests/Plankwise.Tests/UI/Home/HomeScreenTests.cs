@@ -160,6 +160,24 @@ public sealed class HomeScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(false, 80)]
+    [InlineData(true, 19.5f)]
+    public void The_stand_in_banner_is_there_when_home_first_shows_so_the_small_buttons_never_jump(bool adFree, float lift)
+    {
+        using var game = GameDriver.Start(Profiles.Veteran(profile => profile.RemoveAdPurchased = adFree));
+        game.WaitUntil(() => App.Find<MainSceneUIManager>()?.IsRunning == true);
+        var places = new HashSet<float>();
+        for (var waited = 0f; waited < 4; waited += GameDriver.FrameSeconds)
+        {
+            places.Add(Home.SmallButtons.Transform.LocalPosition.Y);
+            game.Step();
+        }
+
+        Assert.Equal([-640 + lift], places);
+        Assert.Equal(!adFree, Scenes.Find("Banner") != null);
+    }
+
     [Fact]
     public void The_small_buttons_lead_out_of_the_game()
     {

@@ -79,7 +79,16 @@ public sealed class IronSourceManager : MonoSingleton<IronSourceManager>
         AdLog.Write("Engine version " + typeof(App).Assembly.GetName().Version);
         AdLog.Write("IronSource.Agent.init");
         Service.Start(PlatformManager.IsAmazonStore() ? settings.OtherStoreAdKey : settings.AdKey);
-        Timer.Schedule(this, SecondsBeforeFirstAds, LoadAds);
+
+        // A banner that is there when the home screen first shows spares its buttons a jump.
+        if (Service.HasAdsAtHand)
+        {
+            LoadAds();
+        }
+        else
+        {
+            Timer.Schedule(this, SecondsBeforeFirstAds, LoadAds);
+        }
     }
 
     protected override void OnPause(bool paused)
