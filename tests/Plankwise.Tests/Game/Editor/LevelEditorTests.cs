@@ -18,6 +18,7 @@ public sealed class LevelEditorTests : IDisposable
     {
         game.EnterMode(GameType.Level);
         game.Minimise();
+        game.CloseAd();
         SceneTransManager.Instance.SwitchTo(SceneName.Main);
         game.Wait(2);
         var lasting = LastingParts();
@@ -78,11 +79,40 @@ public sealed class LevelEditorTests : IDisposable
         Taps("1_3", "1_3", "1_4", "Erase", "1_4", "Save");
 
         Assert.Equal([[1, 3, 5], [10]], LevelFile.Parse(Read(Level5)).Data.Select(cell => cell.ElementIdList));
-        Assert.Equal(["Text", "0_1", "1_3", "2_5"], Pictures("1_1"));
-        Assert.Equal(["Text", "1_10"], Pictures("1_2"));
+        Assert.Equal(["Text", "Base", "0_1", "1_3", "2_5"], Pictures("1_1"));
+        Assert.Equal(["Text", "Base", "1_10"], Pictures("1_2"));
 
         IEnumerable<string> Pictures(string cell) => game.Showing<LevelEditorCell>()
             .Single(each => each.Owner.Name == cell).Owner.Children.Select(child => child.Name);
+    }
+
+    [Fact]
+    public void A_cell_shows_the_wooden_block_beneath_its_elements_exactly_where_the_level_plays_one()
+    {
+        OpenNewLevel5();
+        string[][] stacks =
+        [
+            ["RedDiamond"], ["Chain"], ["Block", "BlueDiamond"], ["Mailbox"], ["Block", "FixedBlock"], ["Bear", "Chain2"],
+            ["Mailbox", "Chain"],
+        ];
+
+        // On the third row, as an element's picture is named by its layer and id, and could be taken for a cell of the first.
+        for (var col = 0; col < stacks.Length; col++)
+        {
+            Array.ForEach(stacks[col], element => Taps(element, $"3_{col + 1}"));
+        }
+
+        var drawn = game.Showing<LevelEditorCell>().Where(cell => cell.Owner.Name.StartsWith("3_", StringComparison.Ordinal))
+            .OrderBy(cell => cell.Owner.Name, StringComparer.Ordinal).Take(stacks.Length)
+            .Select(cell => cell.Owner.Children.Any(child => child.Active && child.Name is "Base" or "0_1")).ToArray();
+        Taps("Save", "Play");
+        game.WaitUntil(() => game.CanTap("Level 5"));
+        game.Tap("Level 5");
+        game.WaitUntil(() => App.Find<ShapeController>()?.Pieces.Any() == true);
+
+        var played = Enumerable.Range(0, stacks.Length).Select(col => Board.Instance.BoardInfo[2, col].Block.Active).ToArray();
+        Assert.Equal([true, true, true, false, false, true, false], played);
+        Assert.Equal(played, drawn);
     }
 
     [Theory]

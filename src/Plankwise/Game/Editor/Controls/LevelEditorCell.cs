@@ -1,12 +1,15 @@
 namespace Quorvane;
 
-/// <summary>One square of the editor's grid, and the stack of elements on it: one at most to a layer.</summary>
-public sealed class LevelEditorCell(Button button, Label text) : Behaviour
+/// <summary>
+/// One square of the editor's grid, and the stack of elements on it: one at most to a layer. It looks as the level will play
+/// it: whatever fills the cell stands on a wooden block, unless something on it hides the block.
+/// </summary>
+public sealed class LevelEditorCell(Button button, Label text, SceneObject block) : Behaviour
 {
     private const float ElementSide = 50;
 
     /// <summary>By layer, from the bottom up.</summary>
-    private readonly SortedList<int, (int Id, SceneObject Picture)> stack = [];
+    private readonly SortedList<int, (DRElement Element, SceneObject Picture)> stack = [];
 
     public bool IsEmpty => stack.Count == 0;
 
@@ -19,7 +22,11 @@ public sealed class LevelEditorCell(Button button, Label text) : Behaviour
         // The grid is scaled up, by a quarter at least.
         var text = place.Child("Text").Stretched().Add(new Label { FontSize = 18, MinFontSize = 18, Weight = FontWeight.Bold });
         text.Color = Palette.Oak.Faded(0.22f);
-        return place.Add(new LevelEditorCell(button, text));
+
+        // Beneath every element, for a cell that holds no block of its own.
+        var block = place.Child("Base").Sized(ElementSide).Hidden();
+        block.Picture(Art.Block);
+        return place.Add(new LevelEditorCell(button, text, block));
     }
 
     public void Init(int row, int col, string label, Action<int, int> callback)
@@ -33,8 +40,8 @@ public sealed class LevelEditorCell(Button button, Label text) : Behaviour
     {
         if (stack.TryGetValue(element.Layer, out var present))
         {
-            RemoveElement(present.Id);
-            if (present.Id == element.Id)
+            RemoveElement(present.Element.Id);
+            if (present.Element.Id == element.Id)
             {
                 return;
             }
@@ -42,7 +49,7 @@ public sealed class LevelEditorCell(Button button, Label text) : Behaviour
 
         var picture = Owner.Child($"{Typed.Text(element.Layer)}_{Typed.Text(element.Id)}").Sized(ElementSide);
         LevelManager.Instance.FetchSprite(element.Sprite, sprite => picture.Picture(sprite));
-        stack.Add(element.Layer, (element.Id, picture));
+        stack.Add(element.Layer, (element, picture));
         Restack();
     }
 
@@ -60,14 +67,25 @@ public sealed class LevelEditorCell(Button button, Label text) : Behaviour
     public void Clear() => GetElementIdList().ForEach(RemoveElement);
 
     /// <summary>From the bottom of the stack to its top.</summary>
-    public List<int> GetElementIdList() => [.. stack.Values.Select(element => element.Id)];
+    public List<int> GetElementIdList() => [.. stack.Values.Select(entry => entry.Element.Id)];
 
     private void Restack()
     {
         text.Enabled = IsEmpty;
-        foreach (var element in stack.Values)
+        var isFilled = stack.Values.Any(entry => LevelManager.KindOf(entry.Element) != null);
+        var isBaseHidden = stack.Values.Any(entry => entry.Element.IsHidingBase);
+        var hasBlock = false;
+        foreach (var (element, picture) in stack.Values)
         {
-            element.Picture.BringToFront();
+            if (LevelManager.KindOf(element) == ElementName.Block)
+            {
+                picture.Active = !isBaseHidden;
+                hasBlock = true;
+            }
+
+            picture.BringToFront();
         }
+
+        block.Active = isFilled && !isBaseHidden && !hasBlock;
     }
 }
