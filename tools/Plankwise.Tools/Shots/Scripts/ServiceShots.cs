@@ -22,6 +22,16 @@ public static class ServiceShots
     }
 
     [Shot]
+    public static void LinkUnopened(Studio studio)
+    {
+        using var game = studio.Launch(Profiles.Veteran());
+        game.Host.Shell.HasOpener = false;
+        game.Tap("Settings");
+        game.Tap("ContactUs");
+        studio.Shoot(game, "LinkUnopened");
+    }
+
+    [Shot]
     public static void Achievements(Studio studio)
     {
         using var game = studio.Launch(Profiles.Veteran());
