@@ -25,7 +25,17 @@ public sealed partial class Monkey
         }
 
         Note($"drags piece {move.Slot} to row {move.Row}, column {move.Col}");
-        LetGo(game.Hold(move.Slot, move.Row, move.Col), breaksOff: dice.OneIn(mood == Mood.Frantic ? 5 : 100));
+        var isHeld = Watchdog.TakesMoves;
+        var pointer = game.Hold(move.Slot, move.Row, move.Col);
+        var breaksOff = dice.OneIn(mood == Mood.Frantic ? 5 : 100);
+
+        // What breaks a drag off may take the piece out of the hand, as it may a player's.
+        var drop = isHeld && !breaksOff ? watchdog.Drop(move) : null;
+        LetGo(pointer, breaksOff);
+        if (drop != null)
+        {
+            watchdog.SeeDropped(drop);
+        }
     }
 
     private void PressOn()

@@ -61,7 +61,7 @@ public sealed partial class Monkey
             fault = error is DriverException ? error.Message : error.ToString();
         }
 
-        return new MonkeyReport(seed, monkey.actions, monkey.watchdog.Reached, fault);
+        return new MonkeyReport(seed, monkey.actions, monkey.watchdog.Reached, monkey.watchdog.Drops, fault);
     }
 
     private void Play(TimeSpan gameTime)

@@ -7,6 +7,9 @@ public sealed class MonkeyVerb : IVerb
 {
     private const int ActionsShown = 20;
 
+    /// <summary>So many seeds must between them reach every mode, and every dialog that the game opens.</summary>
+    private const int SeedsToReachAll = 50;
+
     /// <summary>Registered, but nothing in the game opens them.</summary>
     private static readonly string[] NeverOpened =
         [DialogName.BreakRecordDlg, DialogName.LoadingMaskDlg, DialogName.TournamentEndDlg];
@@ -14,7 +17,8 @@ public sealed class MonkeyVerb : IVerb
     public string Name => "monkey";
 
     public string Usage =>
-        "[--seed N] [--seeds K] [--minutes M] [--trace]: plays at random for M game minutes, on K seeds from N on.";
+        "[--seed N] [--seeds K] [--minutes M] [--trace]: plays at random for M game minutes, on K seeds from N on. "
+        + $"From {SeedsToReachAll} seeds on, the seeds must between them reach every mode and dialog.";
 
     public bool Run(Arguments arguments)
     {
@@ -35,11 +39,20 @@ public sealed class MonkeyVerb : IVerb
         });
 
         var dialogs = typeof(DialogName).GetFields().Select(field => field.Name).Except(NeverOpened);
-        PrintReach("Modes", [.. Enum.GetNames<GameType>(), SceneName.LevelEditor], reports);
-        PrintReach("Dialogs", [.. dialogs], reports);
+        var missed = Reach("Modes", [.. Enum.GetNames<GameType>(), SceneName.LevelEditor], reports)
+            + Reach("Dialogs", [.. dialogs], reports);
         var failed = reports.Count(report => report.Fault != null);
-        Console.WriteLine($"{count} seeds, {reports.Sum(report => report.Actions.Count)} actions, {failed} failed.");
-        return failed == 0;
+        var drops = reports.Sum(report => report.Drops);
+        Console.WriteLine($"{count} seeds, {reports.Sum(report => report.Actions.Count)} actions, {drops} drops seen landing, "
+            + $"{failed} failed.");
+        if (missed > 0)
+        {
+            Console.WriteLine(count < SeedsToReachAll
+                ? $"What was not reached fails a run of {SeedsToReachAll} seeds or more."
+                : $"FAILED: {count} seeds must between them reach every mode and dialog, and missed {missed}.");
+        }
+
+        return failed == 0 && (missed == 0 || count < SeedsToReachAll);
     }
 
     private static string Describe(MonkeyReport report, int minutes, bool inFull)
@@ -52,7 +65,8 @@ public sealed class MonkeyVerb : IVerb
                 + $"To replay it: monkey --seed {report.Seed} --minutes {minutes} --trace";
     }
 
-    private static void PrintReach(string what, string[] names, IEnumerable<MonkeyReport> reports)
+    /// <returns>How many of the names no seed reached.</returns>
+    private static int Reach(string what, string[] names, IEnumerable<MonkeyReport> reports)
     {
         var seedsAt = reports.SelectMany(report => report.Reached).CountBy(name => name).ToDictionary();
         var reached = names.Where(seedsAt.ContainsKey).Select(name => $"{name} {seedsAt[name]}").ToList();
@@ -61,5 +75,7 @@ public sealed class MonkeyVerb : IVerb
         {
             Console.WriteLine($"  Not reached: {string.Join(", ", names.Except(seedsAt.Keys))}.");
         }
+
+        return names.Length - reached.Count;
     }
 }

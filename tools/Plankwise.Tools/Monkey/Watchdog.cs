@@ -63,6 +63,7 @@ public sealed partial class Watchdog(GameDriver game)
         var passed = TimeSinceLastLook();
         LookForDeadEnd(passed);
         LookForLeftovers(passed);
+        LookForLanding(passed);
     }
 
     private static IEnumerable<string> Places() =>

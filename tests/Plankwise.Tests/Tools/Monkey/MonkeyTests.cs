@@ -46,4 +46,57 @@ public sealed class MonkeyTests
             }
         }
     }
+
+    [Theory]
+    [InlineData("fits", true)]
+    [InlineData("on a block", false)]
+    [InlineData("half off the board", false)]
+    [InlineData("greyed board", false)]
+    [InlineData("exploding bomb", false)]
+    [InlineData("guide", false)]
+    [InlineData("dialog over the piece in hand", true)]
+    [InlineData("the lesson's place", true)]
+    [InlineData("elsewhere in the lesson", false)]
+    public void The_watchdog_expects_a_drop_to_land_where_the_game_takes_it(string drop, bool takes)
+    {
+        var isLesson = drop.Contains("lesson", StringComparison.Ordinal);
+        using var game = GameDriver.Launch(isLesson ? null : Profiles.Veteran());
+        if (!isLesson)
+        {
+            game.EnterMode(GameType.Classic, "#.......", [ShapeIds.Square]);
+        }
+
+        var watchdog = new Watchdog(game);
+        var slot = isLesson ? 1 : 0;
+        var move = drop switch
+        {
+            "on a block" => new Move(slot, 0, 0),
+            "half off the board" => new Move(slot, 0, 7),
+            "the lesson's place" => new Move(slot, 4, 3),
+            "elsewhere in the lesson" => new Move(slot, 4, 0),
+            _ => new Move(slot, 0, 2),
+        };
+        var piece = ShapeController.Instance.Slots[slot]!;
+        var pointer = game.Hold(move.Slot, move.Row, move.Col);
+        Action? interrupt = drop switch
+        {
+            "greyed board" => GameLogic.Instance.ProcessLevelFinish,
+            "exploding bomb" => () => GameLogic.Instance.State = GameLogic.GameState.Pause,
+            "guide" => () => GuideManager.Instance.ShowingGuide = true,
+            "dialog over the piece in hand" => () => DialogManager.Instance.ShowDialog(DialogName.SettingDlg),
+            _ => null,
+        };
+        interrupt?.Invoke();
+
+        var flight = watchdog.Drop(move);
+        game.Release(pointer);
+
+        Assert.Equal((takes, takes), (flight != null, !ShapeController.Instance.Slots.Contains(piece)));
+        if (flight != null)
+        {
+            watchdog.SeeDropped(flight);
+            game.Wait(3);
+            watchdog.Look();
+        }
+    }
 }
