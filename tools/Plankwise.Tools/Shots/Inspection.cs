@@ -1,12 +1,21 @@
 namespace Quorvane.Plankwise.Tools;
 
-/// <summary>The rules that every screen must keep: its texts can be read, and its buttons can be hit.</summary>
+/// <summary>
+/// The rules that every screen must keep: its texts can be read and stand clear of each other and of the controls, its
+/// buttons can be hit, and its controls lie on their panels and in the window.
+/// </summary>
 public static class Inspection
 {
     private const float SmallestText = 22;
 
     /// <summary>In design pixels; for rounding.</summary>
     private const float Slack = 0.1f;
+
+    /// <summary>In design pixels: how far two things may run into each other, or a control beyond its panel, and look it.</summary>
+    private const float Touch = 2;
+
+    /// <summary>A caption that had to shrink to less than this part of what the captions beside it kept stands out.</summary>
+    private const float LeastShareOfSiblings = 0.8f;
 
     /// <summary>Each fault of the screen that is showing, as a sentence.</summary>
     public static IEnumerable<string> FaultsOf(GameDriver game)
@@ -25,6 +34,12 @@ public static class Inspection
             {
                 yield return $"The button {button.Owner} {fault}.";
             }
+        }
+
+        var shown = Sight.Of(game);
+        foreach (var fault in Overlaps(shown).Concat(Overhangs(shown)).Concat(ShrunkCaptions(shown)))
+        {
+            yield return fault;
         }
     }
 
@@ -48,6 +63,89 @@ public static class Inspection
         var camera = Camera.Main;
         var aboveScreenBottom = (LowestShown(button.Owner) - camera.Position.Y + camera.HalfHeight) / camera.CanvasScale;
         return aboveScreenBottom < Kit.BannerHeight - Slack ? "lies under the banner" : null;
+    }
+
+    /// <summary>A text that runs into another text, a picture or a control that is not its own.</summary>
+    private static IEnumerable<string> Overlaps(Sight shown)
+    {
+        var texts = shown.Things.Where(thing => thing.Is is Label).ToList();
+        foreach (var (index, text) in texts.Index())
+        {
+            var others = shown.Things.Where(other => other.Is is not Label || texts.IndexOf(other) > index);
+            foreach (var other in others.Where(other =>
+                other.Sheet == text.Sheet && Overlap(text, other, shown.Unit) && !shown.IsOnPlateOver(text, other)))
+            {
+                yield return $"{text} overlaps {other}.";
+            }
+        }
+    }
+
+    private static bool Overlap(Sight.Thing text, Sight.Thing other, float unit)
+    {
+        var (one, two) = (text.Is.Owner, other.Is.Owner);
+        var common = text.Box.Intersect(other.Box);
+        return common.Width > Touch * unit && common.Height > Touch * unit
+            && !one.SelfAndAncestors().Contains(two) && !two.SelfAndAncestors().Contains(one)
+            && !MeantOverlap.IsMeant(one, Quorvane.Overlap.Covers) && !MeantOverlap.IsMeant(two, Quorvane.Overlap.Covers);
+    }
+
+    /// <summary>A control that sticks out of the window, or of a panel that it stands on.</summary>
+    private static IEnumerable<string> Overhangs(Sight shown)
+    {
+        foreach (var control in shown.Things.Where(thing => thing.Is is PointerTarget))
+        {
+            if (!Within(control.Box, shown.Window, shown.Unit))
+            {
+                yield return Capitalised($"{control} sticks out of the window.");
+            }
+
+            var owner = control.Is.Owner;
+            var panel = owner.SelfAndAncestors().Skip(1).TakeWhile(ancestor => ancestor != control.Sheet)
+                .FirstOrDefault(ancestor => Sight.Backing(ancestor) is { } backing && !Within(control.Box, backing, shown.Unit)
+                    && !MeantOverlap.IsMeant(owner, Quorvane.Overlap.Overhangs, above: ancestor));
+            if (panel != null)
+            {
+                yield return Capitalised($"{control} sticks out of {panel}.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// A button's caption that had to shrink far more than the captions of the other buttons on the screen. Each is measured
+    /// against the size that its button gives it, so that a small button's caption is not held against a large one's.
+    /// </summary>
+    private static IEnumerable<string> ShrunkCaptions(Sight shown)
+    {
+        var captions = shown.Things
+            .Where(thing => thing.Is is Label { Wraps: false } && OwnButton(thing.Is.Owner) is not null)
+            .Select(thing => (thing.Sheet, Caption: (Label)thing.Is, Share: ((Label)thing.Is).FittedFontSize / ((Label)thing.Is).FontSize))
+            .ToList();
+        foreach (var (sheet, caption, share) in captions)
+        {
+            var siblings = captions.Where(other => other.Sheet == sheet && other.Caption != caption).Select(other => other.Share);
+            if (siblings.Any() && share < LeastShareOfSiblings * Median(siblings))
+            {
+                yield return $"\"{caption.Text}\" in {caption.Owner} has shrunk to {share * 100:0}% of its size, "
+                    + $"and the other captions to {Median(siblings) * 100:0}%.";
+            }
+        }
+    }
+
+    private static Button? OwnButton(SceneObject owner) =>
+        owner.SelfAndAncestors().Select(next => next.Find<PointerTarget>()).FirstOrDefault(target => target != null) as Button;
+
+    private static string Capitalised(string sentence) => char.ToUpperInvariant(sentence[0]) + sentence[1..];
+
+    private static float Median(IEnumerable<float> values)
+    {
+        var sorted = values.Order().ToList();
+        return (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2;
+    }
+
+    private static bool Within(Rect inner, Rect outer, float unit)
+    {
+        var room = outer.Grown(Touch * unit);
+        return inner.Min.X >= room.Min.X && inner.Min.Y >= room.Min.Y && inner.Max.X <= room.Max.X && inner.Max.Y <= room.Max.Y;
     }
 
     /// <summary>A length in an object's units as design pixels, leaving out any popping or pulsing.</summary>

@@ -18,7 +18,7 @@ public static partial class Kit
         panel.Sized(width, height).Panel(Art.Kit("dialog_frame"));
         var body = panel.Child("Body").Stretched(left: 40, top: 88, right: 40, bottom: 52);
         var ribbon = panel.Child("Ribbon").Anchored(Anchor.Top).At(0, -6).Sized(Math.Min(width - 60, 540), 112).Ribbon(title);
-        var close = closable ? panel.Child("Close").Anchored(Anchor.TopRight).At(-12, -62).CloseButton() : null;
+        var close = closable ? panel.Child("Close").Anchored(Anchor.TopRight).At(-12, -62).Overhangs().CloseButton() : null;
         return new DialogFrame(root, panel, body, ribbon, close);
     }
 

@@ -14,6 +14,12 @@ public static partial class Kit
 
     extension(SceneObject sceneObject)
     {
+        private SceneObject Meant(Overlap kind)
+        {
+            sceneObject.Add(new MeantOverlap(kind));
+            return sceneObject;
+        }
+
         /// <summary>A picture, fitted into the object's size, or at its own size if the object has none.</summary>
         public Image Picture(Sprite? sprite)
         {
@@ -86,6 +92,12 @@ public static partial class Kit
         /// <summary>A track with a green bar in it, 36 high; set the bar's <see cref="Image.Fill"/>.</summary>
         public Image ProgressBar() =>
             sceneObject.Panel(Art.Kit("bar_track")).Child("Bar").Stretched().Add(new Image(Art.Kit("bar_fill")));
+
+        /// <summary>Lets the object stick out of the panel that it stands on.</summary>
+        public SceneObject Overhangs() => sceneObject.Meant(Overlap.Overhangs);
+
+        /// <summary>Lets the object lie over the texts, pictures and controls beside it, and stick out of its panel.</summary>
+        public SceneObject Covers() => sceneObject.Meant(Overlap.Covers | Overlap.Overhangs);
 
         /// <summary>Adds a red dot at the top right corner.</summary>
         public SceneObject RedDot() =>

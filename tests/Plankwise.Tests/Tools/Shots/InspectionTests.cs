@@ -8,13 +8,31 @@ public sealed class InspectionTests
         using var game = GameDriver.Launch(Profiles.Veteran());
         var sheet = new SceneObject("Sheet");
         sheet.Add(new Canvas(SortingLayer.System));
-        sheet.Child("Key").Sized(400, 60).Text("#no_such_text");
-        sheet.Child("Glyph").Sized(400, 60).Text("\U0010FFF0");
-        sheet.Child("Long").Sized(60).Text("Much too long for this");
-        sheet.Child("Shrunk").Sized(400, 60).Scaled(0.5f).Text("Small print");
-        sheet.Child("Tiny").At(0, 200).Sized(60).Add(new Button());
-        sheet.Child("Reaching").At(0, 300).Sized(40).ArtButton();
+        sheet.Child("Key").At(0, 580).Sized(400, 60).Text("#no_such_text");
+        sheet.Child("Glyph").At(0, 510).Sized(400, 60).Text("\U0010FFF0");
+        sheet.Child("Long").At(0, 430).Sized(60).Text("Much too long for this");
+        sheet.Child("Shrunk").At(0, 360).Sized(400, 60).Scaled(0.5f).Text("Small print");
+        sheet.Child("Tiny").At(-250, 430).Sized(60).Add(new Button());
+        sheet.Child("Reaching").At(250, 430).Sized(40).ArtButton();
         sheet.Child("Low").At(0, -500).Sized(300, 104).TextButton("Low");
+
+        sheet.Child("Under").At(-200, 260).Sized(200, 50).Text("Under");
+        sheet.Child("Over").At(-170, 276).Sized(200, 50).Text("Over");
+        sheet.Child("Coin").At(200, 260).Sized(100).Picture(Art.Coin);
+        sheet.Child("Coins").At(200, 260).Sized(200, 50).Text("Coins");
+        sheet.Child("Press").At(-200, 140).Sized(240, 104).TextButton("Press").Owner
+            .Child("Badge").Anchored(Anchor.TopRight).Sized(120, 60).Covers().Text("Meant");
+        sheet.Child("Note").At(-200, 80).Sized(300, 50).Text("A note in the way");
+
+        var panel = sheet.Child("Panel").At(0, -180).Sized(400, 200).Card();
+        panel.Child("Out").At(200, -40).Sized(160, 84).TextButton("Out");
+        panel.Child("Corner").Anchored(Anchor.TopRight).Sized(76).Overhangs().CloseButton();
+        sheet.Child("Edge").At(360, 100).Sized(120, 84).TextButton("Edge");
+        foreach (var (index, caption) in ((string[])["Go", "Stop", "Keep going"]).Index())
+        {
+            sheet.Child("Choice " + caption).At((index - 1) * 176, -360).Sized(168, 84).TextButton(caption);
+        }
+
         sheet.Spawn();
         game.Step();
 
@@ -26,7 +44,32 @@ public sealed class InspectionTests
             "\"Small print\" in Sheet/Shrunk is too small to read.",
             "The button Sheet/Tiny is too small to hit.",
             "The button Sheet/Low lies under the banner.",
+            "\"Under\" in Sheet/Under overlaps \"Over\" in Sheet/Over.",
+            "\"Coins\" in Sheet/Coins overlaps the picture Sheet/Coin.",
+            "\"A note in the way\" in Sheet/Note overlaps the button Sheet/Press.",
+            "The button Sheet/Panel/Out sticks out of Sheet/Panel.",
+            "The button Sheet/Edge sticks out of the window.",
+            "\"Keep going\" in Sheet/Choice Keep going/Face/Content/Caption has shrunk to 69% of its size, "
+                + "and the other captions to 100%.",
         ];
         Assert.Equal(expected, Inspection.FaultsOf(game));
+    }
+
+    /// <summary>A text moved over the picture, and a button moved half out of the frame and the window.</summary>
+    [Theory]
+    [InlineData("Body/Text", 0, 200, "Body/Text overlaps the picture UI/Dialogs/QuitDlg/Panel/Body/Picture.")]
+    [InlineData("Body/Stay", 250, 0, "The button UI/Dialogs/QuitDlg/Panel/Body/Stay sticks out of the window.")]
+    [InlineData("Body/Stay", 250, 0, "The button UI/Dialogs/QuitDlg/Panel/Body/Stay sticks out of UI/Dialogs/QuitDlg/Panel.")]
+    public void A_dialog_with_a_part_moved_out_of_place_fails(string part, float right, float up, string fault)
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        DialogManager.Instance.ShowDialog(DialogName.QuitDlg);
+        game.Wait(0.6f);
+        Assert.Empty(Inspection.FaultsOf(game));
+
+        var moved = DialogManager.Instance.GetDialog(DialogName.QuitDlg)!.Owner.FindChild("Panel/" + part)!;
+        moved.Transform.Offset += new Vector2(right, up);
+        game.Step();
+        Assert.Contains(Inspection.FaultsOf(game), found => found.EndsWith(fault, StringComparison.Ordinal));
     }
 }

@@ -26,7 +26,8 @@ public sealed partial class GameOverRewardVideoDlg
         pay.Label!.SetNumber(ContinuePrice);
         var watch = Choice("WatchVideo", "#continue", ButtonColor.Green, Art.Icon("video"), width: 312);
         var free = Choice("FreeContinue", "#continue", ButtonColor.Green, Art.Icon("play"), width: 380);
-        var cancel = frame.Panel.Child("NoThanks").Anchored(Anchor.Bottom).At(0, -64).Sized(320, 84)
+        // Declining stands apart, below the frame.
+        var cancel = frame.Panel.Child("NoThanks").Anchored(Anchor.Bottom).At(0, -64).Sized(320, 84).Overhangs()
             .TextButton("#offer_no_thanks", ButtonColor.Wood);
         cancel.Owner.PopIn(seconds: 0.2f);
 

@@ -55,6 +55,9 @@ internal sealed partial class TextLayout
     /// <summary>The size of the text at its full font size, once it is fitted.</summary>
     public Vector2 PreferredSize { get; private set; }
 
+    /// <summary>From the first letter of the widest line to its last, and from the capitals' top to the last baseline.</summary>
+    public Rect Bounds { get; private set; }
+
     public void Fit(in TextBox room)
     {
         box = room;
@@ -148,6 +151,9 @@ internal sealed partial class TextLayout
         var capHeight = App.Current.Host.Typesetter.CapHeight * FontSize;
         var baseline = box.Rect.Centre.Y + ((((lines.Count - 1) * lineHeight) - capHeight) / 2);
         var block = WidestLine * em;
+        var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
+        Bounds = Rect.Around(box.Rect.Centre, Vector2.Zero);
+        var top = baseline + capHeight;
         foreach (var line in lines)
         {
             // Set against the left, the lines of a right-to-left paragraph still begin at one edge: the right of the block.
@@ -160,6 +166,8 @@ internal sealed partial class TextLayout
                 pen.X += glyph.Width;
             }
 
+            (left, right) = (Math.Min(left, box.LeftOf(width) + indent), Math.Max(right, pen.X));
+            Bounds = new Rect(new(left, baseline), new(right, top));
             baseline -= lineHeight;
         }
     }

@@ -19,7 +19,7 @@ public sealed class UIAdsitemDisplay(CountdownTimer countdownTimer, Button adsBu
         // The button lies over the clock, and is taken away for the cool-down.
         var clock = row.Child("CoolDown").Anchored(Anchor.Right).At(-120, 5).Sized(186, 56).Inset();
         var timer = row.Add(new CountdownTimer(clock.Child("Time").Stretched().Text("", 30)));
-        var watch = row.Child("WatchVideo").Anchored(Anchor.Right).At(-120, 1).Sized(200, 84)
+        var watch = row.Child("WatchVideo").Anchored(Anchor.Right).At(-120, 1).Sized(200, 84).Covers()
             .TextButton("#free", ButtonColor.Blue, Art.Icon("video"));
         watch.Clicked += row.Add(new UIAdsitemDisplay(timer, watch, icon, counters)).OnShowAds;
     }
