@@ -86,7 +86,7 @@ public static class Inspection
         var common = text.Box.Intersect(other.Box);
         return common.Width > Touch * unit && common.Height > Touch * unit
             && !one.SelfAndAncestors().Contains(two) && !two.SelfAndAncestors().Contains(one)
-            && !MeantOverlap.IsMeant(one, Quorvane.Overlap.Covers) && !MeantOverlap.IsMeant(two, Quorvane.Overlap.Covers);
+            && !MeantOverlap.IsMeant(one, Quorvane.Overlap.Neighbours) && !MeantOverlap.IsMeant(two, Quorvane.Overlap.Neighbours);
     }
 
     /// <summary>A control that sticks out of the window, or of a panel that it stands on.</summary>
@@ -102,7 +102,7 @@ public static class Inspection
             var owner = control.Is.Owner;
             var panel = owner.SelfAndAncestors().Skip(1).TakeWhile(ancestor => ancestor != control.Sheet)
                 .FirstOrDefault(ancestor => Sight.Backing(ancestor) is { } backing && !Within(control.Box, backing, shown.Unit)
-                    && !MeantOverlap.IsMeant(owner, Quorvane.Overlap.Overhangs, above: ancestor));
+                    && !MeantOverlap.IsMeant(owner, Quorvane.Overlap.Panel, above: ancestor));
             if (panel != null)
             {
                 yield return Capitalised($"{control} sticks out of {panel}.");

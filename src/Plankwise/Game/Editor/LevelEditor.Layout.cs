@@ -24,7 +24,7 @@ public sealed partial class LevelEditor
             Tools = LayOutToolbar(root.Child("Tools").At(308, 226)),
             Palettes = LayOutPalettes(root.Child("Palettes").At(0, -150)),
             Goal = LayOutGoal(root.Child("Goal").At(0, -367).Sized(708, 346).Card()),
-            Toast = ToastManager.Build(root.Child("Toast").At(-50, 226).Sized(560, 96).Covers()),
+            Toast = ToastManager.Build(root.Child("Toast").At(-50, 226).Sized(560, 96).Overlaps()),
         }).Owner;
     }
 

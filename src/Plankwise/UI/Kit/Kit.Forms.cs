@@ -48,7 +48,7 @@ public static partial class Kit
 
     private static SceneObject OptionList(Dropdown dropdown)
     {
-        var list = new SceneObject("Options").Sized(dropdown.Transform.Size.X + (2 * FieldMargin), 0).Covers().Card();
+        var list = new SceneObject("Options").Sized(dropdown.Transform.Size.X + (2 * FieldMargin), 0).Overlaps().Card();
         list.Add(new ColumnLayout { FitsChildren = true, Padding = new Padding(Top: FieldMargin, Bottom: 2 * FieldMargin) });
         foreach (var (index, option) in dropdown.Options.Index())
         {

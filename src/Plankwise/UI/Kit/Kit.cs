@@ -94,10 +94,10 @@ public static partial class Kit
             sceneObject.Panel(Art.Kit("bar_track")).Child("Bar").Stretched().Add(new Image(Art.Kit("bar_fill")));
 
         /// <summary>Lets the object stick out of the panel that it stands on.</summary>
-        public SceneObject Overhangs() => sceneObject.Meant(Overlap.Overhangs);
+        public SceneObject Overhangs() => sceneObject.Meant(Overlap.Panel);
 
-        /// <summary>Lets the object lie over the texts, pictures and controls beside it, and stick out of its panel.</summary>
-        public SceneObject Covers() => sceneObject.Meant(Overlap.Covers | Overlap.Overhangs);
+        /// <summary>Lets the object lie over or under the texts, pictures and controls beside it, and stick out of its panel.</summary>
+        public SceneObject Overlaps() => sceneObject.Meant(Overlap.Neighbours | Overlap.Panel);
 
         /// <summary>Adds a red dot at the top right corner.</summary>
         public SceneObject RedDot() =>

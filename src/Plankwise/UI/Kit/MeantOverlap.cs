@@ -5,10 +5,10 @@ namespace Quorvane;
 public enum Overlap
 {
     /// <summary>It sticks out of the panel that it stands on, as a close button over the corner of a frame does.</summary>
-    Overhangs = 1,
+    Panel = 1,
 
-    /// <summary>It lies over the texts, pictures and controls beside it, as a badge on a button or an effect in flight does.</summary>
-    Covers = 2,
+    /// <summary>It lies over or under the texts, pictures and controls beside it, as a badge on a button does.</summary>
+    Neighbours = 2,
 }
 
 /// <summary>Marks an object, and what is below it, as lying where it does on purpose.</summary>

@@ -21,7 +21,7 @@ public sealed class InspectionTests
         sheet.Child("Coin").At(200, 260).Sized(100).Picture(Art.Coin);
         sheet.Child("Coins").At(200, 260).Sized(200, 50).Text("Coins");
         sheet.Child("Press").At(-200, 140).Sized(240, 104).TextButton("Press").Owner
-            .Child("Badge").Anchored(Anchor.TopRight).Sized(120, 60).Covers().Text("Meant");
+            .Child("Badge").Anchored(Anchor.TopRight).Sized(120, 60).Overlaps().Text("Meant");
         sheet.Child("Note").At(-200, 80).Sized(300, 50).Text("A note in the way");
 
         var panel = sheet.Child("Panel").At(0, -180).Sized(400, 200).Card();

@@ -66,6 +66,6 @@ public sealed partial class MainMenu
     }
 
     private static Label Badge(SceneObject tab) =>
-        tab.Child("Rewards").At(40, 44).Sized(46, 40).Hidden().Covers().Panel(Art.Kit("badge_red"))
+        tab.Child("Rewards").At(40, 44).Sized(46, 40).Hidden().Overlaps().Panel(Art.Kit("badge_red"))
             .Child("Count").Stretched(bottom: 2).Add(new Label("0") { FontSize = 22, Color = Color.White });
 }

@@ -9,7 +9,7 @@ public static class BreakingLock
 
     public static SceneObject Build(SceneObject root, float secondsToBreak)
     {
-        var whole = root.Child("Padlock").Stretched().Covers();
+        var whole = root.Child("Padlock").Stretched().Overlaps();
         var shackle = whole.Child("Shackle").Stretched().Picture(Art.Icon("padlock_shackle")).Owner;
         var body = whole.Child("Body").Stretched().Picture(Art.Icon("padlock_body")).Owner;
         var stars = root.Child("Stars").Hidden().StarBurst(radius: 190, count: 22).Owner;

@@ -11,7 +11,7 @@ public sealed class ComboHeart(Animator beat, SceneObject heart, SceneObject eff
 
     public static ComboHeart Build(SceneObject place)
     {
-        var effects = place.Hidden().Child("Effects").Covers();
+        var effects = place.Hidden().Child("Effects").Overlaps();
         effects.Child("Glow").Sized(190).Panel(Art.Effect("glow"), Palette.Red.Faded(0.7f));
         var echo = effects.Child("Echo").Sized(Side).Turned(Tilt).Picture(Art.Texture("Hud/heart")).Owner;
         effects.Child("Sparkles").Sparkles(150, 120, perSecond: 6);

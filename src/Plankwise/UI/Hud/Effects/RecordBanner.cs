@@ -19,7 +19,7 @@ public sealed class RecordBanner(SceneObject show, SceneObject banner, SceneObje
         banner.Child("Cup").At(0, 124).Sized(190).Picture(Art.Texture("Hud/trophy_large"));
         banner.Child("Ribbon").Picture(Art.Texture("Hud/record_banner"));
         banner.Child("Sparkles").Sparkles(600, 240, perSecond: 16);
-        var words = show.Child("HighScoreInfo").At(0, 10).Sized(440, 84).Covers();
+        var words = show.Child("HighScoreInfo").At(0, 10).Sized(440, 84).Overlaps();
         words.Caption("#hud_new_record", 58, outline: Palette.EdgeOf(ButtonColor.Red));
 
         var cupLight = cup.Owner.Child("Light").Sized(170).Hidden().Add(new Image(Art.Effect("glow")) { Color = Palette.Gold });

@@ -96,7 +96,7 @@ public sealed class CollectItem(Image image, Image imageGlow, Label text, SceneO
     private static CollectItem Build(SceneObject place)
     {
         var icon = place.Sized(128, 84).Child("Icon").At(-29, 0).Sized(76).Picture(null);
-        var glow = icon.Owner.Child("Glow").Stretched().Covers().Picture(null);
+        var glow = icon.Owner.Child("Glow").Stretched().Overlaps().Picture(null);
         var text = place.Child("Count").At(38, 0).Sized(60, 56).Text("", 38, TextAlign.Left);
         var check = place.Child("CheckMark").At(32, -2).Sized(48).Hidden().Picture(Art.Kit("badge_check")).Owner;
         check.Child("Stars").StarBurst(radius: 70, count: 10);

@@ -74,7 +74,7 @@ public sealed class GoalPanel
         picture.Enabled = picture.Sprite != null;
         picture.Owner.PopIn(delay: 0.12f * CollectionObj.Children.Count);
 
-        var corner = tile.Child("Corner").At(width * 0.24f, -44).Covers();
+        var corner = tile.Child("Corner").At(width * 0.24f, -44).Overlaps();
         if (showsCoins || count > 0)
         {
             corner.Child("Text").Sized(110, 68).Caption("", 52).SetNumber(count);

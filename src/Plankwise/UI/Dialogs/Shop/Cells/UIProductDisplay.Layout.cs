@@ -10,9 +10,9 @@ public sealed partial class UIProductDisplay
         window.Child("Rays").At(0, 12).Rays(176, opacity: 0.55f).Color = Color.White.Faded(0.55f);
         var icon = window.Child("Icon").At(0, 16).Sized(164, 144).Picture(null);
         window.Child("Sparkles").At(0, 16).Sparkles(140, 100, perSecond: 0.6f + (4 * product.Gift));
-        var amount = window.Child("Amount").Anchored(Anchor.Bottom).At(0, 26).Sized(184, 52).Covers().Caption("", 38);
+        var amount = window.Child("Amount").Anchored(Anchor.Bottom).At(0, 26).Sized(184, 52).Overlaps().Caption("", 38);
 
-        var badge = cell.Child("Bonus").Anchored(Anchor.TopRight).At(-50, -22).Sized(100, 42).Turned(-7).Covers();
+        var badge = cell.Child("Bonus").Anchored(Anchor.TopRight).At(-50, -22).Sized(100, 42).Turned(-7).Overlaps();
         var bonus = badge.Panel(Art.Kit("badge_red")).Child("Text").Stretched(left: 8, right: 8)
             .Caption("", 24, outline: Palette.EdgeOf(ButtonColor.Red));
 
