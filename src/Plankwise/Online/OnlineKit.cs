@@ -95,7 +95,7 @@ internal static class OnlineKit
         {
             var mark = sceneObject.Child("Mark").Stretched(left: 5, top: 5, right: 5, bottom: -1).Panel(Art.Button(color));
             var side = fontSize * 1.6f;
-            var caption = sceneObject.Child("Caption").Stretched(left: side + 26, top: 8, right: 22, bottom: 12)
+            var caption = sceneObject.Child("Caption").Stretched(left: side + 16, top: 8, right: 12, bottom: 12)
                 .Caption(text, fontSize);
             sceneObject.Child("Icon").Sized(side).Picture(icon).Owner.Add(new LeadingIcon(caption));
             return (mark, caption);

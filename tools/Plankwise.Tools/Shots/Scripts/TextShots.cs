@@ -27,8 +27,8 @@ public static class TextShots
         foreach (var (row, (caption, sentence)) in Samples.Index())
         {
             var y = 570 - (row * RowHeight);
-            sheet.Child("Caption").At(-236, y).Sized(228, 104).TextButton(caption, (ButtonColor)(row % 4));
-            var card = sheet.Child("Card").At(118, y).Sized(464, 116).Card();
+            sheet.Child("Caption").At(-204, y).Sized(292, 104).TextButton(caption, (ButtonColor)(row % 4));
+            var card = sheet.Child("Card").At(150, y).Sized(400, 116).Card();
             card.Child("Words").Stretched(16, 10, 16, 18).Paragraph(sentence, 26).Markup = true;
         }
 

@@ -24,7 +24,7 @@ public sealed partial class GameOverRewardVideoDlg
         choices.Add(new RowLayout { Spacing = 12 });
         var pay = Choice("PayToContinue", text: "", ButtonColor.Amber, Art.Coin, width: 200);
         pay.Label!.SetNumber(ContinuePrice);
-        var watch = Choice("WatchVideo", "#continue", ButtonColor.Green, Art.Icon("video"), width: 312);
+        var watch = Choice("WatchVideo", "#offer_watch", ButtonColor.Green, Art.Icon("video"), width: 312);
         var free = Choice("FreeContinue", "#continue", ButtonColor.Green, Art.Icon("play"), width: 380);
         // Declining stands apart, below the frame.
         var cancel = frame.Panel.Child("NoThanks").Anchored(Anchor.Bottom).At(0, -64).Sized(320, 84).Overhangs()

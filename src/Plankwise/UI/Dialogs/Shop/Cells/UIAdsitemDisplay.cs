@@ -12,14 +12,14 @@ public sealed class UIAdsitemDisplay(CountdownTimer countdownTimer, Button adsBu
     {
         var icon = row.Card().Child("Icon").Anchored(Anchor.Left).At(84, 4).Sized(124, 108)
             .Picture(Assets.Load<Sprite>(UIProductDisplay.IconFolder + "video_coins.png"));
-        row.Child("Title").At(-42, 28).Sized(280, 40).Text("#shop_free_coins", 28, TextAlign.Left);
+        row.Child("Title").At(-57, 28).Sized(250, 40).Text("#shop_free_coins", 28, TextAlign.Left);
         row.Child("Coin").At(-160, -16).Sized(44).Picture(Art.Coin);
         row.Child("Amount").At(-70, -16).Sized(120, 48).Text("", 36, TextAlign.Left).SetNumber(Reward);
 
-        // The button lies over the clock, and is taken away for the cool-down.
-        var clock = row.Child("CoolDown").Anchored(Anchor.Right).At(-120, 5).Sized(186, 56).Inset();
+        // The button lies over the clock, and is taken away for the cool-down. It is wide for the longer words for "free".
+        var clock = row.Child("CoolDown").Anchored(Anchor.Right).At(-140, 5).Sized(186, 56).Inset();
         var timer = row.Add(new CountdownTimer(clock.Child("Time").Stretched().Text("", 30)));
-        var watch = row.Child("WatchVideo").Anchored(Anchor.Right).At(-120, 1).Sized(200, 84).Covers()
+        var watch = row.Child("WatchVideo").Anchored(Anchor.Right).At(-140, 1).Sized(240, 84).Overlaps()
             .TextButton("#free", ButtonColor.Blue, Art.Icon("video"));
         watch.Clicked += row.Add(new UIAdsitemDisplay(timer, watch, icon, counters)).OnShowAds;
     }
