@@ -69,9 +69,10 @@ public static class Inspection
     private static IEnumerable<string> Overlaps(Sight shown)
     {
         var texts = shown.Things.Where(thing => thing.Is is Label).ToList();
+        var rest = shown.Things.Where(thing => thing.Is is not Label).ToList();
         foreach (var (index, text) in texts.Index())
         {
-            var others = shown.Things.Where(other => other.Is is not Label || texts.IndexOf(other) > index);
+            var others = texts.Skip(index + 1).Concat(rest);
             foreach (var other in others.Where(other =>
                 other.Sheet == text.Sheet && Overlap(text, other, shown.Unit) && !shown.IsOnPlateOver(text, other)))
             {
@@ -118,7 +119,8 @@ public static class Inspection
     {
         var captions = shown.Things
             .Where(thing => thing.Is is Label { Wraps: false } && OwnButton(thing.Is.Owner) is not null)
-            .Select(thing => (thing.Sheet, Caption: (Label)thing.Is, Share: ((Label)thing.Is).FittedFontSize / ((Label)thing.Is).FontSize))
+            .Select(thing => (thing.Sheet, Caption: (Label)thing.Is))
+            .Select(entry => (entry.Sheet, entry.Caption, Share: entry.Caption.FittedFontSize / entry.Caption.FontSize))
             .ToList();
         foreach (var (sheet, caption, share) in captions)
         {

@@ -1,27 +1,40 @@
 namespace Quorvane.Plankwise.Tools;
 
 /// <summary>The texts, pictures and controls that the player can see, each where it is drawn, in the world.</summary>
-/// <param name="Unit">World units to a design pixel.</param>
-public sealed record Sight(IReadOnlyList<Sight.Thing> Things, Rect Window, float Unit)
+public sealed class Sight
 {
-    private readonly Dictionary<Behaviour, (int Rank, int Index)> places = [];
-
     /// <summary>What is fainter than this is not seen.</summary>
     private const float Faint = 0.05f;
 
     /// <summary>A shade at least this dark hides what lies below it.</summary>
     private const float Dark = 0.5f;
 
-    public static Sight Of(GameDriver game)
+    /// <summary>Of every running behaviour: what is drawn later lies above.</summary>
+    private readonly Dictionary<Behaviour, (int Rank, int Index)> places = [];
+
+    private readonly List<Thing> things = [];
+
+    private Sight()
     {
         var camera = Camera.Main;
+        (Window, Unit) = (Rect.Around(camera.Position, camera.Size), camera.CanvasScale);
+    }
+
+    public IReadOnlyList<Thing> Things => things;
+
+    public Rect Window { get; }
+
+    /// <summary>World units to a design pixel.</summary>
+    public float Unit { get; }
+
+    public static Sight Of(GameDriver game)
+    {
         var running = game.Showing<Behaviour>().Where(behaviour => behaviour.IsRunning).Index()
             .Select(entry => (Behaviour: entry.Item, Place: (Rank: RankOf(entry.Item.Owner), Index: entry.Index)))
             .ToList();
         var shades = running.Where(entry => entry.Behaviour is Image { CoversMargins: true } shade && Opacity(shade) >= Dark)
             .ToList();
-        var things = new List<Thing>();
-        var sight = new Sight(things, Rect.Around(camera.Position, camera.Size), camera.CanvasScale);
+        var sight = new Sight();
         foreach (var (behaviour, place) in running)
         {
             sight.places[behaviour] = place;
@@ -37,7 +50,7 @@ public sealed record Sight(IReadOnlyList<Sight.Thing> Things, Rect Window, float
             if (drawn is { } rect && !isCovered
                 && Clipped(behaviour.Owner, rect.Transformed(behaviour.Transform.ToWorld)) is { Width: > 0, Height: > 0 } box)
             {
-                things.Add(new Thing(behaviour, box, SheetOf(behaviour.Owner)));
+                sight.things.Add(new Thing(behaviour, box, SheetOf(behaviour.Owner)));
             }
         }
 
