@@ -6,12 +6,17 @@ namespace Quorvane.Engine.Sdl;
 internal sealed class MemoryTexture : ITexture
 {
     private readonly SKBitmap pixels;
+    private readonly Action<MemoryTexture> disposed;
     private SKPaint? paint;
 
-    public MemoryTexture(int width, int height) =>
+    /// <param name="disposed">Told when the texture is let go of.</param>
+    public MemoryTexture(int width, int height, Action<MemoryTexture> disposed)
+    {
         pixels = new SKBitmap(SkiaPixels.Layout(width, height), SKBitmapAllocFlags.ZeroPixels);
+        (Size, this.disposed) = (new Vector2(width, height), disposed);
+    }
 
-    public Vector2 Size => new(pixels.Width, pixels.Height);
+    public Vector2 Size { get; }
 
     /// <summary>Samples the texture with linear filtering.</summary>
     public SKPaint Paint => paint ??= CreatePaint();
@@ -31,6 +36,7 @@ internal sealed class MemoryTexture : ITexture
     {
         DropPaint();
         pixels.Dispose();
+        disposed(this);
     }
 
     private SKPaint CreatePaint()

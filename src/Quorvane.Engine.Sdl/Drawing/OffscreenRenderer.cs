@@ -11,11 +11,14 @@ public sealed class OffscreenRenderer : IRenderer, IDisposable
     private readonly List<MemoryTexture> textures = [];
     private SKBitmap? picture;
 
+    /// <summary>Those that have not been disposed of.</summary>
+    public IEnumerable<Vector2> TextureSizes => textures.Select(texture => texture.Size);
+
     internal SKBitmap Picture => picture ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
     public ITexture CreateTexture(int width, int height, bool opaque)
     {
-        textures.Add(new MemoryTexture(width, height));
+        textures.Add(new MemoryTexture(width, height, disposed: texture => textures.Remove(texture)));
         return textures[^1];
     }
 
@@ -63,8 +66,7 @@ public sealed class OffscreenRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
-        textures.ForEach(texture => texture.Dispose());
-        textures.Clear();
+        textures.ToList().ForEach(texture => texture.Dispose());
         picture?.Dispose();
         picture = null;
     }

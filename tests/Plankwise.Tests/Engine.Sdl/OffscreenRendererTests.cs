@@ -48,6 +48,31 @@ public sealed class OffscreenRendererTests : IDisposable
         Assert.Equal(0.5f, machine.Renderer.PixelAt(90, 160).R, tolerance: 0.05f);
     }
 
+    [Fact]
+    public void Textures_of_a_size_given_up_are_let_go_of()
+    {
+        canvas.Child("Panel").Sized(100).Add(new Image(Draw("""><rect width="480" height="480" fill="white"/>""")));
+        Settle(180, 320);
+        var first = machine.Renderer.TextureSizes.ToList();
+
+        for (var round = 0; round < 3; round++)
+        {
+            Settle(1800, 3200);
+            Settle(180, 320);
+        }
+
+        Assert.Equal(first, machine.Renderer.TextureSizes);
+    }
+
+    private void Settle(int width, int height)
+    {
+        app.Resize(width, height);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            app.Frame(GameDriver.FrameSeconds);
+        }
+    }
+
     private Sprite Draw(string rest)
     {
         var svg = $"""<svg xmlns="http://www.w3.org/2000/svg" width="480" height="480" {rest}</svg>""";
