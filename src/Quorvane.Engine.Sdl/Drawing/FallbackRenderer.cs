@@ -9,6 +9,8 @@ internal sealed unsafe class FallbackRenderer(SDL_Window* window) : IWindowRende
 
     public string Name => "no graphics driver";
 
+    public (int Width, int Height)? DisplaySize => Displays.Extent();
+
     public void WaitForDisplay(bool waits) => SDL_SetWindowSurfaceVSync(window, waits ? 1 : 0);
 
     public ITexture CreateTexture(int width, int height, bool opaque) => offscreen.CreateTexture(width, height, opaque);

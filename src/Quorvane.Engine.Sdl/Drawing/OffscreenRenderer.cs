@@ -11,6 +11,9 @@ public sealed class OffscreenRenderer : IRenderer, IDisposable
     private readonly List<MemoryTexture> textures = [];
     private SKBitmap? picture;
 
+    /// <summary>None unless it is given: with no display, a window of any size is seen whole.</summary>
+    public (int Width, int Height)? DisplaySize { get; set; }
+
     /// <summary>Those that have not been disposed of.</summary>
     public IEnumerable<Vector2> TextureSizes => textures.Select(texture => texture.Size);
 

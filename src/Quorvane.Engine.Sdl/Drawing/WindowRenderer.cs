@@ -17,6 +17,8 @@ internal sealed unsafe class WindowRenderer : IWindowRenderer
 
     public string Name => SDL_GetRendererName(renderer) ?? "";
 
+    public (int Width, int Height)? DisplaySize => Displays.Extent();
+
     /// <summary>None without a graphics driver: SDL's software renderer leaves seams, and black behind turned art.</summary>
     public static WindowRenderer? For(SDL_Window* window)
     {

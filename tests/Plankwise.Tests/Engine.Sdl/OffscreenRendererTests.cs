@@ -64,6 +64,19 @@ public sealed class OffscreenRendererTests : IDisposable
         Assert.Equal(first, machine.Renderer.TextureSizes);
     }
 
+    [Fact]
+    public void A_window_larger_than_the_displays_has_its_backdrop_rasterised_for_their_size()
+    {
+        machine.Renderer.DisplaySize = (360, 640);
+
+        Settle(1800, 3200);
+
+        Assert.Contains(new Vector2(360, 640), machine.Renderer.TextureSizes);
+        Assert.All(machine.Renderer.TextureSizes, size => Assert.True(size.X * size.Y <= PageArea, $"{size} is too large."));
+    }
+
+    private const int PageArea = 2048 * 2048;
+
     private void Settle(int width, int height)
     {
         app.Resize(width, height);

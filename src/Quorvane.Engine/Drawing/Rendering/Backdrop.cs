@@ -7,11 +7,13 @@ internal sealed class Backdrop
 
     private ITexture? texture;
     private Raster? raster;
+    private float fineness = 1;
 
-    public void Reset()
+    /// <param name="fineness">The share of the screen's pixels to rasterise the picture at; it is stretched over the rest.</param>
+    public void Reset(float fineness)
     {
         texture?.Dispose();
-        (texture, raster) = (null, null);
+        (texture, raster, this.fineness) = (null, null, fineness);
     }
 
     public void Draw(DrawList list, Camera camera)
@@ -57,8 +59,11 @@ internal sealed class Backdrop
             return black;
         }
 
-        var created = app.Host.Renderer.CreateTexture(screen.Width, screen.Height, opaque: true);
-        raster = new Raster(sprite, screen.Width, screen.Height, bitmap => bitmap, (created, 0, 0)) { IsNeeded = true };
+        var (width, height) = (Finer(screen.Width), Finer(screen.Height));
+        var created = app.Host.Renderer.CreateTexture(width, height, opaque: true);
+        raster = new Raster(sprite, width, height, bitmap => bitmap, (created, 0, 0)) { IsNeeded = true };
         return created;
+
+        int Finer(int pixels) => Math.Max((int)MathF.Round(pixels * fineness), 1);
     }
 }

@@ -11,7 +11,7 @@ public sealed class Painter
     private readonly Mesh mesh;
     private PixelRect screen;
     private int framesUnsettled;
-    private int rasterWidth;
+    private float rasterWidth;
     private float pixelsPerUnit;
     private float rasterPixelsPerUnit;
 
@@ -40,6 +40,12 @@ public sealed class Painter
         backdrop.Deliver();
     }
 
+    /// <summary>A screen larger than the displays could show whole is rasterised as if it just fitted them.</summary>
+    private static float Fineness(PixelRect screen) =>
+        App.Current.Host.Renderer.DisplaySize is var (width, height)
+            ? Math.Min(1, Math.Min((float)width / screen.Width, (float)height / screen.Height))
+            : 1;
+
     private void FollowScreen(Camera camera)
     {
         pixelsPerUnit = camera.PixelsPerUnit;
@@ -51,9 +57,10 @@ public sealed class Painter
 
         if (framesUnsettled > 0 && --framesUnsettled == 0)
         {
-            rasterWidth = screen.Width;
-            backdrop.Reset();
-            atlas.Reset(pixelsPerUnit * camera.CanvasScale);
+            var fineness = Fineness(screen);
+            rasterWidth = screen.Width * fineness;
+            backdrop.Reset(fineness);
+            atlas.Reset(pixelsPerUnit * camera.CanvasScale * fineness);
         }
         else if (atlas.IsOverfull)
         {

@@ -205,6 +205,30 @@ public sealed class PainterTests : EngineTest
         }
     }
 
+    /// <summary>The window grows to three of its pixels to a design pixel; the panel is 60 of those across.</summary>
+    [Theory]
+    [InlineData(null, null, 180)]
+    [InlineData(4000, 4000, 180)]
+    [InlineData(1080, 1920, 90)]
+    [InlineData(2560, 1600, 75)]
+    public void Art_is_rasterised_no_finer_than_the_displays_could_show_the_whole_screen(
+        int? displayWidth, int? displayHeight, int side)
+    {
+        Machine.Renderer.DisplaySize = displayWidth is { } width && displayHeight is { } height ? (width, height) : null;
+        var rasteriser = new SizeRecorder();
+        var app = new App(Machine.Build() with { Rasteriser = rasteriser }, App.Game, 720, 1280);
+        app.Launch();
+        Scenes.Find("First")!.Child("panel").Sized(100).Add(new Image(panel));
+        app.Draw();
+        app.Resize(2160, 3840);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            app.Draw();
+        }
+
+        Assert.Equal([(60, 60), (side, side)], rasteriser.Sizes);
+    }
+
     private static SceneObject Square(SceneObject parent, float red = 1) =>
         parent.Child("square").Sized(100).Add(new Image { Color = new(red, 0, 0) }).Owner;
 
@@ -213,6 +237,18 @@ public sealed class PainterTests : EngineTest
     {
         App.Painter.Paint();
         return App.Painter.DrawList.Vertices.ToArray().Chunk(4).Skip(1);
+    }
+
+    /// <summary>Draws nothing, and notes the size of each picture asked for.</summary>
+    private sealed class SizeRecorder : IRasteriser
+    {
+        public List<(int, int)> Sizes { get; } = [];
+
+        public Bitmap Rasterise(byte[] svg, int width, int height)
+        {
+            Sizes.Add((width, height));
+            return new Bitmap(width, height);
+        }
     }
 
     /// <summary>Runs a task only when it is told to, or when someone waits for it.</summary>
