@@ -14,6 +14,7 @@ public sealed class WindowedGame : IDisposable
 
     private readonly DiskFileSystem disk = new();
     private readonly SvgRasteriser rasteriser = new();
+    private readonly FreedMemory freedMemory = new();
     private readonly string assetRoot = AssetRoot.For(AppContext.BaseDirectory);
     private readonly DataDirectory data;
     private readonly FileLog log;
@@ -90,6 +91,7 @@ public sealed class WindowedGame : IDisposable
             Typesetter = new SkiaTypesetter(),
             Speakers = speakers,
             Shell = window.Shell,
+            ReturnFreedMemory = freedMemory.Return,
         };
     }
 

@@ -36,4 +36,10 @@ public sealed record Host
     public required ITypesetter Typesetter { get; init; }
 
     public required IShell Shell { get; init; }
+
+    /// <summary>
+    /// Hands back to the system what the process has let go of but would keep. It is called once the art of a density that has
+    /// been given up is all replaced, a moment that is slow anyway.
+    /// </summary>
+    public Action? ReturnFreedMemory { get; init; }
 }

@@ -29,6 +29,9 @@ public sealed class Atlas
 
     internal bool IsOverfull => pages.Count > MostPages;
 
+    /// <summary>Whether some sprite that has been asked for is still on its way.</summary>
+    internal bool IsBusy => underWay.Count > 0;
+
     /// <summary>A page takes all its memory at once, and a small window needs less of it.</summary>
     private int PageHeight => Density < 1 ? PageWidth / 2 : PageWidth;
 

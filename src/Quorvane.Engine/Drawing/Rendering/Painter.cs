@@ -14,6 +14,7 @@ public sealed class Painter
     private float rasterWidth;
     private float pixelsPerUnit;
     private float rasterPixelsPerUnit;
+    private bool isFreeingDue;
 
     internal Painter() => mesh = new Mesh(atlas);
 
@@ -38,6 +39,11 @@ public sealed class Painter
         DrawList.Finish();
         atlas.Deliver();
         backdrop.Deliver();
+        if (isFreeingDue && !atlas.IsBusy)
+        {
+            isFreeingDue = false;
+            App.Current.Host.ReturnFreedMemory?.Invoke();
+        }
     }
 
     /// <summary>A screen larger than the displays could show whole is rasterised as if it just fitted them.</summary>
@@ -57,8 +63,10 @@ public sealed class Painter
 
         if (framesUnsettled > 0 && --framesUnsettled == 0)
         {
+            // What the old density drew is let go of here, and handed back once the new one has all arrived.
             var fineness = Fineness(screen);
             rasterWidth = screen.Width * fineness;
+            isFreeingDue = atlas.Density > 0;
             backdrop.Reset(fineness);
             atlas.Reset(pixelsPerUnit * camera.CanvasScale * fineness);
         }

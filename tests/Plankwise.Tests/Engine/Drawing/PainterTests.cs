@@ -229,6 +229,39 @@ public sealed class PainterTests : EngineTest
         Assert.Equal([(60, 60), (side, side)], rasteriser.Sizes);
     }
 
+    /// <summary>A passing effect's sprite doesn't hold up a frame, so it may still be on its way once the window has settled.</summary>
+    [Fact]
+    public void Memory_is_handed_back_once_the_art_of_a_new_density_has_all_arrived()
+    {
+        var (workers, handedBack) = (new HeldWorkers(), 0);
+        var host = Machine.Build() with { Workers = new TaskFactory(workers), ReturnFreedMemory = () => handedBack++ };
+        var app = new App(host, App.Game, 720, 1280);
+        app.Launch();
+        var effect = Scenes.Find("First")!.Child("effect").Sized(60);
+        effect.IsFleeting = true;
+        effect.Child("light").Sized(60).Add(new Image(panel));
+        Draw(frames: 20);
+        workers.RunAll();
+        Draw(frames: 20);
+        Assert.Equal(0, handedBack);
+
+        app.Resize(1440, 2560);
+        Draw(frames: 20);
+        Assert.Equal(0, handedBack);
+
+        workers.RunAll();
+        Draw(frames: 20);
+        Assert.Equal(1, handedBack);
+
+        void Draw(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                app.Draw();
+            }
+        }
+    }
+
     private static SceneObject Square(SceneObject parent, float red = 1) =>
         parent.Child("square").Sized(100).Add(new Image { Color = new(red, 0, 0) }).Owner;
 
