@@ -28,7 +28,6 @@ public class LevelPlayTests
                 break;
             case "minimised":
                 game.Minimise();
-                game.CloseAd();
                 game.WaitForDialog(DialogName.LevelWinDlg);
                 Assert.False(game.Shows($"Level {VeteranLevel + 1}"));
                 break;

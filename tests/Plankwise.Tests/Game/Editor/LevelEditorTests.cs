@@ -18,7 +18,6 @@ public sealed class LevelEditorTests : IDisposable
     {
         game.EnterMode(GameType.Level);
         game.Minimise();
-        game.CloseAd();
         SceneTransManager.Instance.SwitchTo(SceneName.Main);
         game.Wait(2);
         var lasting = LastingParts();

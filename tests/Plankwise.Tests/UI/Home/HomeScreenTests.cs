@@ -167,6 +167,10 @@ public sealed class HomeScreenTests
     {
         using var game = GameDriver.Start(Profiles.Veteran(profile => profile.RemoveAdPurchased = adFree));
         game.WaitUntil(() => App.Find<MainSceneUIManager>()?.IsRunning == true);
+
+        // The first interstitial still comes three seconds after launch: a player who leaves at once comes back to no ad.
+        game.Minimise();
+        Assert.False(game.CloseAd());
         var places = new HashSet<float>();
         for (var waited = 0f; waited < 4; waited += GameDriver.FrameSeconds)
         {
@@ -176,6 +180,7 @@ public sealed class HomeScreenTests
 
         Assert.Equal([-640 + lift], places);
         Assert.Equal(!adFree, Scenes.Find("Banner") != null);
+        Assert.True(QuorvaneAdManager.Instance.IsInterstitialReady());
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public interface IAdService
     bool IsOfferWallAvailable { get; }
 
     /// <summary>
-    /// Whether it has its ads at hand, with nothing to download, so that the first may be asked for as soon as it has started.
+    /// Whether it has its ads at hand, with nothing to download, so that its banner may be asked for as soon as it has started.
     /// </summary>
     bool HasAdsAtHand { get; }
 

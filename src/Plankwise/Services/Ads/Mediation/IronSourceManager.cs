@@ -9,11 +9,7 @@ public sealed class IronSourceManager : MonoSingleton<IronSourceManager>
 
     public void LoadAds()
     {
-        if (GameAdLogic.IsShowBanner())
-        {
-            QuorvaneAdManager.Instance.RequestBanner();
-        }
-
+        LoadFirstBanner();
         LoadInterstitial();
     }
 
@@ -80,14 +76,24 @@ public sealed class IronSourceManager : MonoSingleton<IronSourceManager>
         AdLog.Write("IronSource.Agent.init");
         Service.Start(PlatformManager.IsAmazonStore() ? settings.OtherStoreAdKey : settings.AdKey);
 
-        // A banner that is there when the home screen first shows spares its buttons a jump.
+        // A banner that is there when the home screen first shows spares its buttons a jump. The first interstitial waits all
+        // the same, so that a player who leaves in those first seconds comes back to no ad.
         if (Service.HasAdsAtHand)
         {
-            LoadAds();
+            LoadFirstBanner();
+            Timer.Schedule(this, SecondsBeforeFirstAds, LoadInterstitial);
         }
         else
         {
             Timer.Schedule(this, SecondsBeforeFirstAds, LoadAds);
+        }
+    }
+
+    private static void LoadFirstBanner()
+    {
+        if (GameAdLogic.IsShowBanner())
+        {
+            QuorvaneAdManager.Instance.RequestBanner();
         }
     }
 
