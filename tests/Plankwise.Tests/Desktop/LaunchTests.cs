@@ -58,8 +58,9 @@ public sealed class LaunchTests : IDisposable
     [InlineData("PLANKWISE_DES_KEY", "", "DesKey")]
     [InlineData("PLANKWISE_DES_KEY", "Twice 8.Twice 8.Then 8..", "DesKey")]
     [InlineData("PLANKWISE_DES_KEY", "A short key", null)]
-    [InlineData("PLANKWISE_SERVER_PORT", "0", "ServerPort")]
-    [InlineData("PLANKWISE_SERVER_PORT", "1", null)]
+    [InlineData("PLANKWISE_SERVER_PORT", "0", "ServerPort", "example.com")]
+    [InlineData("PLANKWISE_SERVER_PORT", "0", null)]
+    [InlineData("PLANKWISE_SERVER_PORT", "1", null, "example.com")]
     [InlineData("PLANKWISE_SERVER_HOST", "http://example.com", "ServerHost")]
     [InlineData("PLANKWISE_SERVER_HOST", "example.com/competition", "ServerHost")]
     [InlineData("PLANKWISE_SERVER_HOST", "example.com:9000", "ServerHost")]
@@ -68,9 +69,11 @@ public sealed class LaunchTests : IDisposable
     [InlineData("PLANKWISE_SERVER_HOST", "[::1]", null)]
     [InlineData("PLANKWISE_SERVER_HOST", "192.168.0.7", null)]
     [InlineData("PLANKWISE_SERVER_HOST", " Competition.Example.COM ", null)]
-    public void A_setting_that_the_game_cant_use_is_named_in_one_line(string variable, string value, string? refused)
+    public void A_setting_that_the_game_cant_use_is_named_in_one_line(
+        string variable, string value, string? refused, string host = "")
     {
-        var fault = Settings("{}", (variable, value)).Read<GameSettings>().FindFault();
+        (string, string)[] variables = host.Length == 0 ? [(variable, value)] : [(variable, value), ("PLANKWISE_SERVER_HOST", host)];
+        var fault = Settings("{}", variables).Read<GameSettings>().FindFault();
 
         Assert.Equal(refused, fault?.Split(' ')[0]);
         Assert.DoesNotContain('\n', fault ?? "");

@@ -10,7 +10,9 @@ public sealed partial record GameSettings
     private string? ServerFault()
     {
         var host = ServerHost.Trim();
-        if (ServerPort == 0)
+
+        // The game's own server takes no port, so the port matters only for a server elsewhere.
+        if (ServerPort == 0 && host.Length > 0)
         {
             return "ServerPort can't be 0, as no server can be reached there.";
         }
