@@ -1,8 +1,16 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Quorvane.Engine;
 
-/// <summary>The machine's own files.</summary>
+/// <summary>
+/// The machine's own files. A file that is appended to stays open, so that adding a line to a journal or the log costs no
+/// garbage; moving, replacing or deleting it here closes it first.
+/// </summary>
 public sealed class DiskFileSystem : IFileSystem
 {
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, SafeFileHandle> appending = [];
+
     public bool Exists(string path) => File.Exists(path);
 
     public byte[] Read(string path) => Attempt(() => File.ReadAllBytes(path));
@@ -20,7 +28,7 @@ public sealed class DiskFileSystem : IFileSystem
         var unfinished = UnfinishedWrites.CopyOf(path);
         try
         {
-            Put(unfinished, content, FileMode.Create, flushToDisk: true);
+            Put(unfinished, content);
             Move(unfinished, path);
         }
         catch (IOException)
@@ -31,19 +39,64 @@ public sealed class DiskFileSystem : IFileSystem
         }
     }
 
-    public void Append(string path, ReadOnlySpan<byte> content) => Put(path, content, FileMode.Append, flushToDisk: false);
+    public void Append(string path, ReadOnlySpan<byte> content)
+    {
+        lock (gate)
+        {
+            try
+            {
+                var file = OpenForAppending(path);
+                RandomAccess.Write(file, content, RandomAccess.GetLength(file));
+            }
+            catch (IOException)
+            {
+                Close(path);
+                throw;
+            }
+            catch (Exception failure) when (IsRefusal(failure))
+            {
+                Close(path);
+                throw new IOException(failure.Message, failure);
+            }
+        }
+    }
 
-    public long Length(string path) => Attempt(() => new FileInfo(path) is { Exists: true } file ? file.Length : 0);
+    public void PrepareToAppend(string path)
+    {
+        lock (gate)
+        {
+            Attempt(() => OpenForAppending(path));
+        }
+    }
+
+    public long Length(string path)
+    {
+        lock (gate)
+        {
+            if (appending.TryGetValue(path, out var file))
+            {
+                return RandomAccess.GetLength(file);
+            }
+        }
+
+        return LengthOnDisk(path);
+    }
 
     public void Delete(string path)
     {
+        Close(path);
         if (Exists(path))
         {
             Attempt(() => File.Delete(path));
         }
     }
 
-    public void Move(string from, string to) => Attempt(() => File.Move(from, to, overwrite: true));
+    public void Move(string from, string to)
+    {
+        Close(from);
+        Close(to);
+        Attempt(() => File.Move(from, to, overwrite: true));
+    }
 
     public IReadOnlyList<string> List(string folder)
     {
@@ -65,14 +118,40 @@ public sealed class DiskFileSystem : IFileSystem
         }
     }
 
-    private static void Put(string path, ReadOnlySpan<byte> content, FileMode mode, bool flushToDisk)
+    /// <summary>Apart, as a lambda's capture of the path would be allocated on every call of the method that holds it.</summary>
+    private static long LengthOnDisk(string path) =>
+        Attempt(() => new FileInfo(path) is { Exists: true } file ? file.Length : 0);
+
+    private SafeFileHandle OpenForAppending(string path)
+    {
+        if (!appending.TryGetValue(path, out var file))
+        {
+            new FileInfo(path).Directory?.Create();
+            appending[path] = file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read);
+        }
+
+        return file;
+    }
+
+    private void Close(string path)
+    {
+        lock (gate)
+        {
+            if (appending.Remove(path, out var file))
+            {
+                file.Dispose();
+            }
+        }
+    }
+
+    private static void Put(string path, ReadOnlySpan<byte> content)
     {
         try
         {
             new FileInfo(path).Directory?.Create();
-            using var file = new FileStream(path, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
             file.Write(content);
-            file.Flush(flushToDisk);
+            file.Flush(flushToDisk: true);
         }
         catch (Exception failure) when (IsRefusal(failure))
         {

@@ -19,6 +19,14 @@ public interface IFileSystem
     /// <summary>Adds to the end of a file, creating it if need be.</summary>
     void Append(string path, ReadOnlySpan<byte> content);
 
+    /// <summary>
+    /// Gets a file ready for <see cref="Append"/>, which may create it empty, so that the first append in a frame costs no
+    /// more than the others.
+    /// </summary>
+    void PrepareToAppend(string path)
+    {
+    }
+
     /// <summary>The size of a file in bytes; 0 when there is none.</summary>
     long Length(string path);
 

@@ -4,14 +4,29 @@ using System.Text.Json;
 namespace Quorvane.Plankwise.Desktop;
 
 /// <summary>A file of one JSON object to a line. When full, it replaces the previous file and begins anew.</summary>
-public sealed class Journal(string name)
+public sealed class Journal
 {
     public const int LargestSize = 512 * 1024;
     public const string PreviousSuffix = ".1";
 
     private readonly IFileSystem files = App.Current.Host.Files;
-    private readonly string path = $"{App.Current.Host.DataDirectory}/{name}";
+    private readonly string name;
+    private readonly string path;
     private readonly ArrayBufferWriter<byte> pending = new();
+
+    /// <summary>Gets the file ready while the game loads, and not in the frame of the first flush.</summary>
+    public Journal(string name)
+    {
+        (this.name, path) = (name, $"{App.Current.Host.DataDirectory}/{name}");
+        try
+        {
+            files.PrepareToAppend(path);
+        }
+        catch (IOException)
+        {
+            // The first flush tries again, and says why it can't.
+        }
+    }
 
     /// <summary>Keeps a line in memory until the next <see cref="Flush"/>.</summary>
     public void Write(string kind, string? subject = null, IEnumerable<KeyValuePair<string, object?>>? properties = null)

@@ -37,6 +37,33 @@ public sealed class FileSystemTests : IDisposable
         Assert.Empty(files.List(folder));
     }
 
+    /// <summary>A journal flushes in a frame, which must allocate nothing; it rotates by moving its file aside.</summary>
+    [Fact]
+    public void Appending_to_a_prepared_file_makes_no_garbage_and_a_move_closes_it()
+    {
+        var files = new DiskFileSystem();
+        var (warm, path) = (Path.Combine(root, "warm"), Path.Combine(root, "journal"));
+        byte[] line = [1, 2, 3];
+        files.PrepareToAppend(warm);
+        files.Append(warm, line);
+
+        files.PrepareToAppend(path);
+        var lengths = new long[3];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < lengths.Length; i++)
+        {
+            files.Append(path, line);
+            lengths[i] = files.Length(path);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal([3, 6, 9], lengths);
+        files.Move(path, path + ".1");
+        files.Append(path, line);
+        Assert.Equal(line, files.Read(path));
+        Assert.Equal(9, files.Length(path + ".1"));
+    }
+
     [Fact]
     public void A_refused_write_is_an_io_error_and_leaves_the_old_file_whole()
     {
