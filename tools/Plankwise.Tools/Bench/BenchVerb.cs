@@ -9,6 +9,9 @@ public sealed class BenchVerb : IVerb
     private const int Launches = 7;
     private const int BareFrames = 600;
 
+    /// <summary>Runs of the game and the bare window, taken in turns, so that a minute of load touches one pair alone.</summary>
+    private const int FramePairs = 5;
+
     /// <summary>What the loader takes by design: a short wait, then one step to a frame.</summary>
     private const double LoaderSeconds = 0.8;
 
@@ -27,16 +30,18 @@ public sealed class BenchVerb : IVerb
         }
 
         using var programs = new BenchPrograms();
-        var (game, bare) = (new Samples(), new Samples());
+        var (game, bare, pairs) = (new Samples(), new Samples(), new Samples());
         try
         {
             TimeLaunches(programs, game, bare);
-
-            // The bare window goes before and after, so that a change in the machine's load touches both sides.
-            Console.WriteLine("Frames...");
-            bare.Read(programs.RunBareWindow(BareFrames));
-            game.Read(programs.RunGame(ProbeKind.Frames));
-            bare.Read(programs.RunBareWindow(BareFrames));
+            Console.WriteLine($"Frames, {FramePairs} times...");
+            for (var pair = 0; pair < FramePairs; pair++)
+            {
+                var (gameRun, bareRun) = (programs.RunGame(ProbeKind.Frames), programs.RunBareWindow(BareFrames));
+                game.Read(gameRun);
+                bare.Read(bareRun);
+                pairs.Add("frame_ratio", MedianFrame(gameRun) / MedianFrame(bareRun));
+            }
 
             Console.WriteLine($"Deals, retries and {EnduranceProbe.AllGames} games...");
             game.Read(programs.RunGame(ProbeKind.Endurance));
@@ -47,7 +52,12 @@ public sealed class BenchVerb : IVerb
             return false;
         }
 
-        List<Figure> figures = [.. Figures(game, bare), new("headless_minute_s", HeadlessMinute(), Limit: 1)];
+        if (!ThreadClock.IsProcessorTime)
+        {
+            Console.WriteLine("This system has no fine clock of a thread's own time: busy_cpu_ms is wall time, which load moves.");
+        }
+
+        List<Figure> figures = [.. Figures(game, bare, pairs), new("headless_minute_s", HeadlessMinute(), Limit: 1)];
         figures.ForEach(Console.WriteLine);
         Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(each => each.Key, each => Math.Round(each.Value, 3))));
         return !figures.Exists(figure => figure.IsOver);
@@ -61,6 +71,13 @@ public sealed class BenchVerb : IVerb
             bare.Add("launch_s", SecondsUntilShown(() => programs.RunBareWindow(frames: 1)));
             game.Add("launch_s", SecondsUntilShown(() => programs.RunGame(ProbeKind.Launch)));
         }
+    }
+
+    private static double MedianFrame(string run)
+    {
+        var samples = new Samples();
+        samples.Read(run);
+        return samples.Median("frame_ms");
     }
 
     /// <remarks>The stopwatch's clock is the same in every process of a machine.</remarks>
@@ -80,13 +97,14 @@ public sealed class BenchVerb : IVerb
         return Stopwatch.GetElapsedTime(started).TotalSeconds;
     }
 
-    private static IEnumerable<Figure> Figures(Samples game, Samples bare) =>
+    /// <summary>A frame's bytes are those of the largest frame, and the frame ratio is the median of the pairs' ratios.</summary>
+    private static IEnumerable<Figure> Figures(Samples game, Samples bare, Samples pairs) =>
     [
-        new("idle_bytes", game.Median("idle_bytes"), Limit: 0),
-        new("drag_bytes", game.Median("drag_bytes"), Limit: 0),
+        new("idle_bytes", game["idle_bytes"].Max(), Limit: 0),
+        new("drag_bytes", game["drag_bytes"].Max(), Limit: 0),
         new("busy_cpu_ms_p99", game.Percentile("busy_cpu_ms", 99), Limit: 1),
         new("busy_draw_calls", game["busy_draw_calls"].Max(), Limit: 30),
-        new("frame_ratio", game.Median("frame_ms") / bare.Median("frame_ms"), Limit: 2),
+        new("frame_ratio", pairs.Median("frame_ratio"), Limit: 2),
         new("launch_ratio", game.Median("launch_s") / (bare.Median("launch_s") + LoaderSeconds), Limit: 1.6),
         new("memory_ratio", game.Median("resident_bytes") / bare.Median("resident_bytes"), Limit: 2),
         new("growth_percent", (100 * game["heap_bytes"][^1] / game["heap_bytes"][0]) - 100, Limit: 5),
@@ -95,6 +113,8 @@ public sealed class BenchVerb : IVerb
         new("objects_after_retries", game["objects"][^1], Limit: game["objects"][0]),
         new("busy_cpu_ms_median", game.Median("busy_cpu_ms")),
         new("busy_cpu_ms_max", game["busy_cpu_ms"].Max()),
+        new("frame_ratio_least", pairs["frame_ratio"].Min()),
+        new("frame_ratio_most", pairs["frame_ratio"].Max()),
         new("frame_ms", game.Median("frame_ms")),
         new("bare_frame_ms", bare.Median("frame_ms")),
         new("launch_s", game.Median("launch_s")),

@@ -26,6 +26,7 @@ public sealed class FrameProbe(WindowedGame window, Samples samples)
         """;
 
     private readonly GameDriver game = GameDriver.Attach(window.App, () => window.Loop.Step(GameDriver.FrameSeconds));
+    private readonly FrameAllocations allocations = new();
 
     /// <summary>They come when the combo and the cheer are over.</summary>
     private static bool ArePointsShowing =>
@@ -35,9 +36,9 @@ public sealed class FrameProbe(WindowedGame window, Samples samples)
     {
         game.WaitForScene(SceneName.Main);
         game.Wait(2);
-        for (var frame = 0; frame < StillFrames; frame++)
+        for (var frame = 1; frame <= StillFrames; frame++)
         {
-            samples.Add("idle_bytes", BytesOfFrame());
+            samples.Add("idle_bytes", BytesOfFrame($"Still frame {frame}"));
         }
 
         // The first clear of the process counts too, with whatever it does for the first time.
@@ -57,13 +58,18 @@ public sealed class FrameProbe(WindowedGame window, Samples samples)
         }
 
         samples.Add("resident_bytes", Environment.WorkingSet);
+        allocations.Dispose();
+        foreach (var frame in allocations.Named)
+        {
+            Console.Error.WriteLine(frame);
+        }
     }
 
-    private long BytesOfFrame()
+    private long BytesOfFrame(string frame)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        allocations.Begin();
         game.Step();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return allocations.End(frame);
     }
 
     /// <summary>Carries the piece in and out of its gap, and ends over it.</summary>
@@ -74,7 +80,7 @@ public sealed class FrameProbe(WindowedGame window, Samples samples)
         {
             var (sin, cos) = float.SinCosPi(2f * frame / FramesToALoop);
             window.App.InputQueue.PointerMove(window.App.Camera.ToWindow(pointer + new Vector2(sin, 1 - cos)));
-            samples.Add("drag_bytes", BytesOfFrame());
+            samples.Add("drag_bytes", BytesOfFrame($"Drag frame {frame}"));
         }
     }
 
@@ -92,12 +98,13 @@ public sealed class FrameProbe(WindowedGame window, Samples samples)
         }
     }
 
+    /// <summary>The thread's processor time, which a busy machine takes from the frame only through shared caches.</summary>
     private void TimeOwnWork()
     {
-        var (app, started) = (window.App, Stopwatch.GetTimestamp());
+        var (app, started) = (window.App, ThreadClock.Milliseconds());
         app.Frame(GameDriver.FrameSeconds, draw: false);
         app.Painter.Paint();
-        samples.Add("busy_cpu_ms", Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        samples.Add("busy_cpu_ms", ThreadClock.Milliseconds() - started);
         app.Host.Renderer.Render(app.Painter.DrawList);
     }
 
