@@ -74,7 +74,8 @@ public static class Inspection
         {
             var others = texts.Skip(index + 1).Concat(rest);
             foreach (var other in others.Where(other =>
-                other.Sheet == text.Sheet && Overlap(text, other, shown.Unit) && !shown.IsOnPlateOver(text, other)))
+                other.Sheet == text.Sheet && Overlap(text, other, shown.Unit) && !shown.IsOnPlateOver(text, other)
+                && !shown.IsOnPlateOver(other, text, hidesOther: true)))
             {
                 yield return $"{text} overlaps {other}.";
             }

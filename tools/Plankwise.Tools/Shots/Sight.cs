@@ -57,13 +57,17 @@ public sealed class Sight
         return sight;
     }
 
-    /// <summary>Whether the thing lies on a plate of its own that is drawn over the other, and so hides it.</summary>
-    public bool IsOnPlateOver(Thing thing, Thing other)
+    /// <summary>
+    /// Whether the thing lies on a plate of its own that is drawn over the other, and so hides where they meet; or, if
+    /// <paramref name="hidesOther"/>, hides the whole of the other, as a bar does the rows of a list that runs on beneath it.
+    /// </summary>
+    public bool IsOnPlateOver(Thing thing, Thing other, bool hidesOther = false)
     {
         var below = other.Is.Owner.SelfAndAncestors().ToHashSet();
         return thing.Is.Owner.SelfAndAncestors().Skip(1).TakeWhile(ancestor => !below.Contains(ancestor)).Any(ancestor =>
             ancestor.Find<Image>() is { } plate && Backing(ancestor) is { } backing
-            && backing.Intersect(thing.Box) == thing.Box && places[plate].CompareTo(places[other.Is]) > 0);
+            && backing.Intersect(thing.Box) == thing.Box && places[plate].CompareTo(places[other.Is]) > 0
+            && (!hidesOther || backing.Intersect(other.Box) == other.Box));
     }
 
     /// <summary>Where the object's own picture or panel is drawn, if it has one that can be seen.</summary>

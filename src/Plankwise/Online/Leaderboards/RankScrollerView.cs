@@ -20,7 +20,7 @@ public sealed class RankScrollerView(
     /// <param name="panel">The place that the list fills on a screen of the usual shape.</param>
     public static SceneObject Build(SceneObject panel, RankType type, Func<RankItem> buildRow)
     {
-        var room = panel.Hidden().Child("Room").Stretched(bottom: UsualStretch).Overlaps();
+        var room = panel.Hidden().Child("Room").Stretched(bottom: UsualStretch);
         var viewport = room.Child("Viewport").Pivoted(Anchor.Top).Stretched();
         var view = viewport.Well().Child("List").Stretched(left: 4, top: 8, right: 4, bottom: 8).Scroller();
         var (loading, offline) = (panel.Child("Loading").LoadingSign(), panel.Child("Offline").OfflineSign("#rank_offline"));

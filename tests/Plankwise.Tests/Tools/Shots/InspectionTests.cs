@@ -23,6 +23,9 @@ public sealed class InspectionTests
         sheet.Child("Press").At(-200, 140).Sized(240, 104).TextButton("Press").Owner
             .Child("Badge").Anchored(Anchor.TopRight).Sized(120, 60).Overlaps().Text("Meant");
         sheet.Child("Note").At(-200, 80).Sized(300, 50).Text("A note in the way");
+        sheet.Child("Beneath").At(0, -10).Sized(200, 50).Text("Beneath");
+        sheet.Child("Half").At(0, -54).Sized(200, 50).Text("Half");
+        sheet.Child("Bar").At(0, -10).Sized(500, 100).Card().Child("Tab").Sized(200, 84).TextButton("Tab");
 
         var panel = sheet.Child("Panel").At(0, -180).Sized(400, 200).Card();
         panel.Child("Out").At(200, -40).Sized(160, 84).TextButton("Out");
@@ -47,6 +50,7 @@ public sealed class InspectionTests
             "\"Under\" in Sheet/Under overlaps \"Over\" in Sheet/Over.",
             "\"Coins\" in Sheet/Coins overlaps the picture Sheet/Coin.",
             "\"A note in the way\" in Sheet/Note overlaps the button Sheet/Press.",
+            "\"Half\" in Sheet/Half overlaps the button Sheet/Bar/Tab.",
             "The button Sheet/Panel/Out sticks out of Sheet/Panel.",
             "The button Sheet/Edge sticks out of the window.",
             "\"Keep going\" in Sheet/Choice Keep going/Face/Content/Caption has shrunk to 69% of its size, "

@@ -57,6 +57,8 @@ public sealed partial class DailyPuzzleDlg
 
     private static IEnumerable<Wait> MoveOneItem(SceneObject line, Vector2 end)
     {
+        // On its way it passes over the month.
+        line.Overlaps();
         var start = line.Transform.Position;
         var bend = new Vector2(end.X - PropSwing, start.Y + PropSwing);
         line.FindChild("Text")!.FadeTo(0, TextFadeSeconds);

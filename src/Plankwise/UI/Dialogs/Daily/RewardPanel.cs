@@ -29,7 +29,7 @@ public sealed record RewardPanel(
         backdrop.Child("Ribbon").At(0, 420).Sized(580, 112).Ribbon("#daily_reward");
         GiftBox[] boxes = [.. Milestone.All.Select(milestone => GiftBox.Build(scenery.Child("BigBox").Overlaps(), milestone.Box))];
 
-        var lines = root.Child("Rewards").At(0, 170).Sized(660, 240).Overlaps().Add(new RowLayout { Spacing = 24 });
+        var lines = root.Child("Rewards").At(0, 170).Sized(660, 240).Add(new RowLayout { Spacing = 24 });
         var (open, collect) = (Button("OpenBox", "#daily_open"), Button("Collect", "#claim"));
         return new RewardPanel(root, scenery, backdrop, boxes, lines, open, collect);
 

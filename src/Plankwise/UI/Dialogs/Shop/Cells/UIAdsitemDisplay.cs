@@ -17,9 +17,9 @@ public sealed class UIAdsitemDisplay(CountdownTimer countdownTimer, Button adsBu
         row.Child("Amount").At(-70, -16).Sized(120, 48).Text("", 36, TextAlign.Left).SetNumber(Reward);
 
         // The button lies over the clock, and is taken away for the cool-down. It is wide for the longer words for "free".
-        var clock = row.Child("CoolDown").Anchored(Anchor.Right).At(-140, 5).Sized(186, 56).Inset();
+        var clock = row.Child("CoolDown").Anchored(Anchor.Right).At(-140, 5).Sized(186, 56).Overlaps().Inset();
         var timer = row.Add(new CountdownTimer(clock.Child("Time").Stretched().Text("", 30)));
-        var watch = row.Child("WatchVideo").Anchored(Anchor.Right).At(-140, 1).Sized(240, 84).Overlaps()
+        var watch = row.Child("WatchVideo").Anchored(Anchor.Right).At(-140, 1).Sized(240, 84)
             .TextButton("#free", ButtonColor.Blue, Art.Icon("video"));
         watch.Clicked += row.Add(new UIAdsitemDisplay(timer, watch, icon, counters)).OnShowAds;
     }

@@ -8,9 +8,10 @@ public sealed partial class UIProductDisplay
         var light = product.Type == ProductItemData.DiamondShop ? "Shop/window_blue" : "Shop/window_gold";
         var window = cell.Card().Child("Window").Stretched(left: 10, top: 10, right: 10, bottom: 100).Panel(Art.Texture(light));
         window.Child("Rays").At(0, 12).Rays(176, opacity: 0.55f).Color = Color.White.Faded(0.55f);
-        var icon = window.Child("Icon").At(0, 16).Sized(164, 144).Picture(null);
+        // The amount stands on the foot of the goods.
+        var icon = window.Child("Icon").At(0, 16).Sized(164, 144).Overlaps().Picture(null);
         window.Child("Sparkles").At(0, 16).Sparkles(140, 100, perSecond: 0.6f + (4 * product.Gift));
-        var amount = window.Child("Amount").Anchored(Anchor.Bottom).At(0, 26).Sized(184, 52).Overlaps().Caption("", 38);
+        var amount = window.Child("Amount").Anchored(Anchor.Bottom).At(0, 26).Sized(184, 52).Caption("", 38);
 
         var badge = cell.Child("Bonus").Anchored(Anchor.TopRight).At(-50, -22).Sized(100, 42).Turned(-7).Overlaps();
         var bonus = badge.Panel(Art.Kit("badge_red")).Child("Text").Stretched(left: 8, right: 8)
