@@ -46,7 +46,16 @@ public sealed partial class Monkey
             return;
         }
 
-        Press(PickControl(target => Onward.Contains(target.Owner.Name)) ?? PickControl());
+        // A dialog may show the button that goes on only after its show: a win's next level, say.
+        var onward = PickControl(target => Onward.Contains(target.Owner.Name));
+        if (onward == null && DialogManager.Instance.IsDialogShowing())
+        {
+            Note($"waits 1 s for a way on");
+            Idle((int)(1 / GameDriver.FrameSeconds));
+            return;
+        }
+
+        Press(onward ?? PickControl());
     }
 
     private void PressControl() => Press(PickControl());
