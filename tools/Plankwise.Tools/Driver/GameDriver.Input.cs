@@ -2,6 +2,12 @@ namespace Quorvane.Plankwise.Tools;
 
 public sealed partial class GameDriver
 {
+    /// <summary>The game that the pointer went down in and has not yet come up from.</summary>
+    private App? pressedIn;
+
+    /// <summary>The pointer is down, pressed and not yet released by this driver.</summary>
+    public bool IsPressing => pressedIn == App;
+
     /// <summary>The texts of the labels that are showing.</summary>
     public IReadOnlyList<string> Texts => [.. Showing<Label>().Select(label => label.Text)];
 
@@ -35,11 +41,19 @@ public sealed partial class GameDriver
         Release(point);
     }
 
-    public void Press(Vector2 point) => Send(App.InputQueue.PointerDown, point);
+    public void Press(Vector2 point)
+    {
+        pressedIn = App;
+        Send(App.InputQueue.PointerDown, point);
+    }
 
     public void MoveTo(Vector2 point) => Send(App.InputQueue.PointerMove, point);
 
-    public void Release(Vector2 point) => Send(App.InputQueue.PointerUp, point);
+    public void Release(Vector2 point)
+    {
+        pressedIn = null;
+        Send(App.InputQueue.PointerUp, point);
+    }
 
     public void Wheel(Vector2 point, float notches) => Send(pixel => App.InputQueue.Wheel(pixel, notches), point);
 

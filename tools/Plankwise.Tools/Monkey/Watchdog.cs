@@ -95,11 +95,20 @@ public sealed partial class Watchdog(GameDriver game)
         return passed;
     }
 
-    /// <summary>A dialog stops the count of frozen time but doesn't reset it: settings open over a dead board too.</summary>
+    /// <summary>
+    /// The player holds a piece and may keep it in the hand as long as they like, even where it can't be seen, as over the top
+    /// of the window. A piece that stays up once the pointer is released is stuck, though.
+    /// </summary>
+    private bool HoldsPiece => game.IsPressing && Scenes.Active == SceneName.Game && ShapeController.Instance.IsShapeMoving();
+
+    /// <summary>
+    /// A dialog or a piece in the hand stops the count of frozen time but doesn't reset it: settings open over a dead board
+    /// too, and a piece can be picked up where it fits nowhere.
+    /// </summary>
     private void LookForDeadEnd(TimeSpan passed)
     {
         astray += passed;
-        if (!IsCovered)
+        if (!IsCovered && !HoldsPiece)
         {
             var responds = Scenes.Active == SceneName.Game ? CanMove : game.Showing<Button>().Any(TakesPress);
             frozen = responds ? TimeSpan.Zero : frozen + passed;

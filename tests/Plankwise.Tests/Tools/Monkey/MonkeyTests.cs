@@ -48,6 +48,49 @@ public sealed class MonkeyTests
     }
 
     [Theory]
+    [InlineData("held by the player", null)]
+    [InlineData("left up with the pointer released", "No way out")]
+    public void The_watchdog_waits_for_a_piece_in_the_hand_out_of_sight(string piece, string? complaint)
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        game.EnterMode(GameType.Classic, "#.......", [ShapeIds.Square]);
+        var watchdog = new Watchdog(game);
+        var (camera, at) = (game.App.Camera, ShapeController.Instance.Slots[0]!.Transform.Position);
+        if (piece == "held by the player")
+        {
+            game.Press(at);
+        }
+        else
+        {
+            // The press reaches the game, but the driver's pointer is up: as if the game had lost a release.
+            game.App.InputQueue.PointerDown(camera.ToWindow(at));
+        }
+
+        // The piece rises above the pointer, so at the top of the window it is lifted out of it.
+        game.MoveTo(camera.ToWorld(camera.Window.Bounds.At(new Vector2(0.5f, 0.02f))));
+        Assert.True(ShapeController.Instance.IsShapeMoving());
+        Assert.False(watchdog.CanReach(0));
+
+        var fault = Record.Exception(() =>
+        {
+            for (var second = 0; second < 15; second++)
+            {
+                game.Wait(1);
+                watchdog.Look();
+            }
+        });
+
+        if (complaint == null)
+        {
+            Assert.Null(fault);
+        }
+        else
+        {
+            Assert.Contains(complaint, Assert.IsType<DriverException>(fault).Message);
+        }
+    }
+
+    [Theory]
     [InlineData("fits", true)]
     [InlineData("on a block", false)]
     [InlineData("half off the board", false)]
