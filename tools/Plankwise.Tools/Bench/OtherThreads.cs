@@ -13,6 +13,9 @@ public sealed partial class OtherThreads : IDisposable
     /// <summary>Mesa's software renderer, whose threads run no managed code; naming them would only hide the others.</summary>
     private const string RendererThreads = "llvmpipe-";
 
+    /// <summary>What <see cref="Read"/> gives for a thread that has ended, such as one that the runtime retires when idle.</summary>
+    private const long Ended = -1;
+
     private readonly byte[] text = new byte[256];
     private (string Id, string Name, SafeFileHandle Times)[] threads = [];
 
@@ -48,18 +51,21 @@ public sealed partial class OtherThreads : IDisposable
         threads = [.. found];
     }
 
-    /// <summary>Each thread's processor time in nanoseconds, in the order of <see cref="Find"/>; 0 for one that has ended.</summary>
+    /// <summary>
+    /// Each thread's processor time in nanoseconds, in the order of <see cref="Find"/>; <see cref="Ended"/> for one that has
+    /// ended.
+    /// </summary>
     public void Read(long[] times)
     {
         for (var i = 0; i < threads.Length; i++)
         {
-            times[i] = 0;
+            times[i] = Ended;
             try
             {
                 var length = RandomAccess.Read(threads[i].Times, text, fileOffset: 0);
                 for (var at = 0; at < length && text[at] is >= (byte)'0' and <= (byte)'9'; at++)
                 {
-                    times[i] = (times[i] * 10) + (text[at] - '0');
+                    times[i] = (Math.Max(times[i], 0) * 10) + (text[at] - '0');
                 }
             }
             catch (IOException)
@@ -69,13 +75,16 @@ public sealed partial class OtherThreads : IDisposable
         }
     }
 
-    /// <summary>The names of those whose time grew from one reading to the other, and of any that has begun since.</summary>
+    /// <summary>
+    /// The names of those whose time grew from one reading to the other, of those that ended in between (and so ran to end),
+    /// and of any that has begun since.
+    /// </summary>
     public List<string> Ran(long[] before, long[] after)
     {
         var ran = new List<string>();
         for (var i = 0; i < threads.Length; i++)
         {
-            if (after[i] > before[i])
+            if (after[i] > before[i] || (after[i] == Ended && before[i] != Ended))
             {
                 ran.Add(threads[i].Name);
             }
