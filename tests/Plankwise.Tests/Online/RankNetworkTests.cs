@@ -93,7 +93,9 @@ public sealed class RankNetworkTests
         Assert.Empty(log.Errors);
         Directory.Delete(root, recursive: true);
 
-        HttpClient Through(OwnServer game) => new(game, disposeHandler: false) { Timeout = TimeSpan.FromSeconds(5) };
+        // A request that went to the stranger would wait for ever, as it never answers. The bound is loose, as four
+        // servers that start at once beside the other tests can take some seconds over their first answers.
+        HttpClient Through(OwnServer game) => new(game, disposeHandler: false) { Timeout = TimeSpan.FromSeconds(60) };
 
         async Task<HttpResponseMessage> Register(OwnServer game, string name) => await Through(game).PostAsync(
             $"http://127.0.0.1:{port}/plankwise/api/v1/players/",
