@@ -15,6 +15,11 @@ public sealed class OwnServer : HttpMessageHandler
     public const string DatabaseFile = "competition.db";
     public const string SocketFile = "competition.sock";
 
+    /// <summary>Names the private folder of a socket whose data folder's path is too long, so that a kill leaves none.</summary>
+    public const string SocketFolderFile = "competition.sock.folder";
+
+    private const string PrivateFolderPrefix = "plankwise-";
+
     /// <summary>The longest socket path that every system takes, in bytes; macOS's bound is the lowest.</summary>
     public const int LongestSocketPath = 103;
 
@@ -32,7 +37,7 @@ public sealed class OwnServer : HttpMessageHandler
             DatabaseFile = Path.Combine(folder, DatabaseFile),
             ReportFault = fault => log.Write(LogLevel.Error, "The competition server failed a request. " + fault),
         };
-        starting = Task.Run(() => StartAsync(options, Path.Combine(folder, SocketFile), log));
+        starting = Task.Run(() => StartAsync(options, folder, log));
     }
 
     /// <summary>The socket that the server listens on; null until it listens, or when it could not start.</summary>
@@ -55,16 +60,20 @@ public sealed class OwnServer : HttpMessageHandler
         base.Dispose(disposing);
     }
 
-    private static async Task<Running?> StartAsync(ServerOptions options, string socket, ILogSink log)
+    private static async Task<Running?> StartAsync(ServerOptions options, string folder, ILogSink log)
     {
+        var (socket, record) = (Path.Combine(folder, SocketFile), Path.Combine(folder, SocketFolderFile));
         string? privateFolder = null;
         try
         {
+            RemoveLeftFolder(record, log);
+
             // A socket's path has a small bound. Past it, the socket goes in a folder that only this user can enter.
             if (!Fits(socket))
             {
-                privateFolder = Directory.CreateTempSubdirectory("plankwise-").FullName;
+                privateFolder = Directory.CreateTempSubdirectory(PrivateFolderPrefix).FullName;
                 socket = Path.Combine(privateFolder, SocketFile);
+                Record(privateFolder, record, log);
                 log.Write(LogLevel.Info, $"The data folder's path is too long for a socket, so the server's is {socket}");
             }
 
@@ -82,13 +91,64 @@ public sealed class OwnServer : HttpMessageHandler
             }
 
             log.Write(LogLevel.Info, $"The competition server listens on {socket}");
-            return new Running(server, socket, privateFolder);
+            return new Running(server, socket, privateFolder, record);
         }
         catch (Exception refusal) when (refusal is ServerStartException or IOException or UnauthorizedAccessException)
         {
             log.Write(LogLevel.Warning, "The game runs without its own competition server. " + refusal.Message);
-            Running.Remove(socket, privateFolder);
+            Running.Remove(socket, privateFolder, record);
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Removes the private folder of a copy that was killed, as its record names it. The data folder's lock says that the
+    /// copy is gone. Only a folder of the game's own, in the temporary files, with nothing in it but a socket, is removed.
+    /// </summary>
+    private static void RemoveLeftFolder(string record, ILogSink log)
+    {
+        try
+        {
+            if (File.Exists(record))
+            {
+                RemoveFolderOf(record, log);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.Write(LogLevel.Warning, "Could not remove the socket's folder that a killed copy left. " + error.Message);
+        }
+    }
+
+    private static void RemoveFolderOf(string record, ILogSink log)
+    {
+        var left = File.ReadAllText(record).Trim();
+        var temporary = Path.TrimEndingDirectorySeparator(Path.GetTempPath());
+        var isOurs = Path.IsPathFullyQualified(left)
+            && Path.GetDirectoryName(left) == temporary
+            && Path.GetFileName(left).StartsWith(PrivateFolderPrefix, StringComparison.Ordinal)
+            && new DirectoryInfo(left) is { Exists: true, LinkTarget: null } folder
+            && folder.EnumerateFileSystemInfos().All(entry => entry.Name == SocketFile && entry is FileInfo);
+        if (isOurs)
+        {
+            File.Delete(Path.Combine(left, SocketFile));
+            Directory.Delete(left);
+            log.Write(LogLevel.Info, $"Removed the socket's folder {left}, which a killed copy left");
+        }
+
+        File.Delete(record);
+    }
+
+    /// <summary>Without the record, a kill would leave the folder behind; the server does without it.</summary>
+    private static void Record(string privateFolder, string record, ILogSink log)
+    {
+        try
+        {
+            File.WriteAllText(record, privateFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.Write(LogLevel.Warning, $"Could not note the socket's folder in {record}. {error.Message}");
         }
     }
 
@@ -101,14 +161,14 @@ public sealed class OwnServer : HttpMessageHandler
         return await running.Client.SendAsync(request, cancellationToken).ConfigureAwait(false);
     }
 
-    private sealed class Running(CompetitionServer server, string socket, string? privateFolder) : IDisposable
+    private sealed class Running(CompetitionServer server, string socket, string? privateFolder, string record) : IDisposable
     {
         public string Socket => socket;
 
         /// <summary>Speaks HTTP through the socket, whatever the host and port of the address.</summary>
         public HttpMessageInvoker Client { get; } = ThroughSocket(new UnixDomainSocketEndPoint(socket));
 
-        public static void Remove(string socket, string? privateFolder)
+        public static void Remove(string socket, string? privateFolder, string record)
         {
             try
             {
@@ -116,6 +176,7 @@ public sealed class OwnServer : HttpMessageHandler
                 if (privateFolder != null)
                 {
                     Directory.Delete(privateFolder, recursive: true);
+                    File.Delete(record);
                 }
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -128,7 +189,7 @@ public sealed class OwnServer : HttpMessageHandler
         {
             Client.Dispose();
             server.DisposeAsync().AsTask().Wait();
-            Remove(socket, privateFolder);
+            Remove(socket, privateFolder, record);
         }
 
         private static HttpMessageInvoker ThroughSocket(UnixDomainSocketEndPoint endPoint) => new(new SocketsHttpHandler

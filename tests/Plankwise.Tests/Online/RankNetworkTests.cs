@@ -110,5 +110,44 @@ public sealed class RankNetworkTests
         }
     }
 
+    [Fact]
+    public async Task The_next_launch_removes_the_socket_folder_that_a_killed_game_left_and_nothing_else()
+    {
+        const ushort Port = 8000;
+        var root = Directory.CreateTempSubdirectory("plankwise-own-").FullName;
+        var data = Directory.CreateDirectory(Path.Combine(root, new string('d', 120))).FullName;
+        var record = Path.Combine(data, OwnServer.SocketFolderFile);
+        var left = Folder(Path.GetTempPath(), "plankwise-");
+        string[] kept =
+        [
+            Folder(Path.GetTempPath(), "plankwise-", "notes"),
+            Folder(Path.GetTempPath(), "other-"),
+            Folder(root, "plankwise-"),
+        ];
+
+        foreach (var folder in (string[])[left, Path.Combine(root, "gone"), .. kept])
+        {
+            File.WriteAllText(record, folder);
+            using var game = new OwnServer(data, Port, new RecordingLog());
+            using var client = new HttpClient(game, disposeHandler: false) { Timeout = TimeSpan.FromSeconds(60) };
+            await client.GetStringAsync(
+                $"http://127.0.0.1:{Port}/plankwise/api/v1/ranks/players/1/DE", TestContext.Current.CancellationToken);
+            Assert.Equal(Path.GetDirectoryName(game.Socket), File.ReadAllText(record));
+        }
+
+        Assert.False(Path.Exists(left));
+        Assert.All(kept, folder => Assert.True(File.Exists(Path.Combine(folder, OwnServer.SocketFile)), folder));
+        Assert.False(File.Exists(record));
+        Array.ForEach([.. kept, root], folder => Directory.Delete(folder, recursive: true));
+
+        // Each holds a stand-in for a socket, beside any other files named.
+        static string Folder(string parent, string prefix, params string[] files)
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(parent, prefix + Path.GetRandomFileName())).FullName;
+            Array.ForEach([OwnServer.SocketFile, .. files], file => File.WriteAllText(Path.Combine(folder, file), ""));
+            return folder;
+        }
+    }
+
     private GameDriver Launch(UserData profile) => GameDriver.Launch(profile, arrange: host => host.Network = server);
 }
