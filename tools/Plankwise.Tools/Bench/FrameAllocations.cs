@@ -8,7 +8,7 @@ namespace Quorvane.Plankwise.Tools;
 /// clock ran in that frame, or the runtime started a pool thread: such a frame is named, with the threads that ran, and left
 /// out of the figure. On a system that doesn't say which threads ran, every byte counts.
 /// </summary>
-public sealed class FrameAllocations : IDisposable
+public sealed class FrameAllocations
 {
     /// <summary>Names that the runtime gives its own threads; its pool's workers run anybody's work, so they are not here.</summary>
     private static readonly string[] RuntimeThreads =
@@ -65,8 +65,6 @@ public sealed class FrameAllocations : IDisposable
             CultureInfo.InvariantCulture, $"{frame}: {game:N0} B on the game's thread, {others:N0} B on others ({why}){verdict}"));
         return game + (isBackground ? 0 : others);
     }
-
-    public void Dispose() => threads.Dispose();
 
     private static bool IsRuntimeOrServer(string thread) =>
         thread == ServerClock || Array.Exists(RuntimeThreads, name => thread.StartsWith(name, StringComparison.Ordinal));

@@ -1,14 +1,17 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using Microsoft.Win32.SafeHandles;
 
 namespace Quorvane.Plankwise.Tools;
 
 /// <summary>
-/// The process's other threads and the processor time that each has had, from Linux's view of the process. Reading the times
+/// The process's other threads and the processor time that each has had, from each thread's own clock. Reading the times
 /// allocates nothing, so that it can stand on either side of a frame that is being weighed; finding the threads does.
 /// </summary>
-public sealed partial class OtherThreads : IDisposable
+/// <remarks>
+/// The times that Linux lists for a thread in /proc move only when it leaves its processor or at the scheduler's tick, which
+/// can be longer than a frame: a thread that runs through the whole frame would read as not having run. Its clock is exact.
+/// </remarks>
+public sealed partial class OtherThreads
 {
     /// <summary>Mesa's software renderer, whose threads run no managed code; naming them would only hide the others.</summary>
     private const string RendererThreads = "llvmpipe-";
@@ -16,30 +19,29 @@ public sealed partial class OtherThreads : IDisposable
     /// <summary>What <see cref="Read"/> gives for a thread that has ended, such as one that the runtime retires when idle.</summary>
     private const long Ended = -1;
 
-    private readonly byte[] text = new byte[256];
-    private (string Id, string Name, SafeFileHandle Times)[] threads = [];
+    private (string Id, string Name, int Clock)[] threads = [];
 
     public int Count => threads.Length;
 
     /// <summary>Finds the threads that run now. Elsewhere than on Linux there are none.</summary>
     public void Find()
     {
-        Dispose();
+        threads = [];
         if (!OperatingSystem.IsLinux())
         {
             return;
         }
 
-        var self = gettid().ToString(CultureInfo.InvariantCulture);
-        var found = new List<(string, string, SafeFileHandle)>();
+        var self = gettid();
+        var found = new List<(string, string, int)>();
         foreach (var task in Directory.GetDirectories("/proc/self/task"))
         {
             try
             {
-                var (id, name) = (Path.GetFileName(task), File.ReadAllText(Path.Combine(task, "comm")).Trim());
+                var (id, name) = (int.Parse(Path.GetFileName(task), CultureInfo.InvariantCulture), ReadName(task));
                 if (id != self && !name.StartsWith(RendererThreads, StringComparison.Ordinal))
                 {
-                    found.Add((id, name, File.OpenHandle(Path.Combine(task, "schedstat"))));
+                    found.Add((Path.GetFileName(task), name, ClockOf(id)));
                 }
             }
             catch (IOException)
@@ -59,19 +61,7 @@ public sealed partial class OtherThreads : IDisposable
     {
         for (var i = 0; i < threads.Length; i++)
         {
-            times[i] = Ended;
-            try
-            {
-                var length = RandomAccess.Read(threads[i].Times, text, fileOffset: 0);
-                for (var at = 0; at < length && text[at] is >= (byte)'0' and <= (byte)'9'; at++)
-                {
-                    times[i] = (Math.Max(times[i], 0) * 10) + (text[at] - '0');
-                }
-            }
-            catch (IOException)
-            {
-                // The thread has ended.
-            }
+            times[i] = ThreadClock.Nanoseconds(threads[i].Clock) ?? Ended;
         }
     }
 
@@ -96,14 +86,13 @@ public sealed partial class OtherThreads : IDisposable
         return [.. ran.Distinct()];
     }
 
-    public void Dispose()
-    {
-        foreach (var thread in threads)
-        {
-            thread.Times.Dispose();
-        }
+    private static string ReadName(string task) => File.ReadAllText(Path.Combine(task, "comm")).Trim();
 
-        threads = [];
+    /// <summary>The processor clock of one thread of this process, as Linux numbers the clocks of threads.</summary>
+    private static int ClockOf(int thread)
+    {
+        const int PerThread = 4, Scheduler = 2;
+        return (int)(~(uint)thread << 3) | PerThread | Scheduler;
     }
 
     [LibraryImport("libc")]

@@ -17,15 +17,12 @@ public static partial class ThreadClock
     /// <summary>Where the system has no such clock, or only a coarse one, this is the stopwatch, which load does move.</summary>
     public static bool IsProcessorTime => Id != null;
 
-    public static double Milliseconds()
-    {
-        if (Id is { } id && clock_gettime(id, out var now) == 0)
-        {
-            return (now.Seconds * 1e3) + (now.Nanoseconds / 1e6);
-        }
+    public static double Milliseconds() =>
+        Id is { } id && Nanoseconds(id) is { } now ? now / 1e6 : Stopwatch.GetTimestamp() * 1e3 / Stopwatch.Frequency;
 
-        return Stopwatch.GetTimestamp() * 1e3 / Stopwatch.Frequency;
-    }
+    /// <returns>The time of one of the system's clocks; null where it has no such clock, or no longer has it.</returns>
+    internal static long? Nanoseconds(int clock) =>
+        clock_gettime(clock, out var time) == 0 ? (time.Seconds * 1_000_000_000L) + time.Nanoseconds : null;
 
     private static int? Find()
     {
