@@ -102,41 +102,52 @@ public sealed class OwnServer : HttpMessageHandler
     }
 
     /// <summary>
-    /// Removes the private folder of a copy that was killed, as its record names it. The data folder's lock says that the
-    /// copy is gone. Only a folder of the game's own, in the temporary files, with nothing in it but a socket, is removed.
+    /// Removes the private folder of a copy that was killed, as its record names it. Only a folder of the game's own, in the
+    /// temporary files, with nothing in it but a socket that nobody listens on, is removed: a data folder copied while the
+    /// game ran brings the record of a copy that still runs.
     /// </summary>
     private static void RemoveLeftFolder(string record, ILogSink log)
     {
         try
         {
-            if (File.Exists(record))
+            if (File.Exists(record) && File.ReadAllText(record).Trim() is var left && IsLeftOver(left))
             {
-                RemoveFolderOf(record, log);
+                File.Delete(Path.Combine(left, SocketFile));
+                Directory.Delete(left);
+                log.Write(LogLevel.Info, $"Removed the socket's folder {left}, which a killed copy left");
             }
+
+            File.Delete(record);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            log.Write(LogLevel.Warning, "Could not remove the socket's folder that a killed copy left. " + error.Message);
+            log.Write(LogLevel.Warning, "Could not tidy the socket's folder that a killed copy left. " + error.Message);
         }
     }
 
-    private static void RemoveFolderOf(string record, ILogSink log)
+    private static bool IsLeftOver(string folder)
     {
-        var left = File.ReadAllText(record).Trim();
         var temporary = Path.TrimEndingDirectorySeparator(Path.GetTempPath());
-        var isOurs = Path.IsPathFullyQualified(left)
-            && Path.GetDirectoryName(left) == temporary
-            && Path.GetFileName(left).StartsWith(PrivateFolderPrefix, StringComparison.Ordinal)
-            && new DirectoryInfo(left) is { Exists: true, LinkTarget: null } folder
-            && folder.EnumerateFileSystemInfos().All(entry => entry.Name == SocketFile && entry is FileInfo);
-        if (isOurs)
-        {
-            File.Delete(Path.Combine(left, SocketFile));
-            Directory.Delete(left);
-            log.Write(LogLevel.Info, $"Removed the socket's folder {left}, which a killed copy left");
-        }
+        return Path.IsPathFullyQualified(folder)
+            && Path.GetDirectoryName(folder) == temporary
+            && Path.GetFileName(folder).StartsWith(PrivateFolderPrefix, StringComparison.Ordinal)
+            && new DirectoryInfo(folder) is { Exists: true, LinkTarget: null } found
+            && found.EnumerateFileSystemInfos().All(entry => entry.Name == SocketFile && entry is FileInfo)
+            && !IsListenedOn(Path.Combine(folder, SocketFile));
+    }
 
-        File.Delete(record);
+    private static bool IsListenedOn(string socket)
+    {
+        using var probe = new System.Net.Sockets.Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        try
+        {
+            probe.Connect(new UnixDomainSocketEndPoint(socket));
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Without the record, a kill would leave the folder behind; the server does without it.</summary>
@@ -181,7 +192,7 @@ public sealed class OwnServer : HttpMessageHandler
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                // Left for the next launch, which replaces the socket, or for the system, which empties its temporary files.
+                // Left for the next launch, which replaces the socket and removes the folder that the record names.
             }
         }
 

@@ -118,14 +118,27 @@ public sealed class RankNetworkTests
         var data = Directory.CreateDirectory(Path.Combine(root, new string('d', 120))).FullName;
         var record = Path.Combine(data, OwnServer.SocketFolderFile);
         var left = Folder(Path.GetTempPath(), "plankwise-");
-        string[] kept =
+
+        // Another copy runs on a copy of this data folder, made with its record while it ran.
+        var live = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "plankwise-" + Path.GetRandomFileName())).FullName;
+        using var listener = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        listener.Bind(new UnixDomainSocketEndPoint(Path.Combine(live, OwnServer.SocketFile)));
+        listener.Listen();
+        List<string> kept =
         [
             Folder(Path.GetTempPath(), "plankwise-", "notes"),
             Folder(Path.GetTempPath(), "other-"),
             Folder(root, "plankwise-"),
+            live,
         ];
+        if (!OperatingSystem.IsWindows())
+        {
+            var link = Path.Combine(Path.GetTempPath(), "plankwise-" + Path.GetRandomFileName());
+            kept.Add(Directory.CreateSymbolicLink(link, Folder(root, "target-")).FullName);
+        }
 
-        foreach (var folder in (string[])[left, Path.Combine(root, "gone"), .. kept])
+        string[] records = [left, Path.Combine(root, "gone"), Path.Combine(Path.GetTempPath(), "plankwise-a\0b"), .. kept];
+        foreach (var folder in records)
         {
             File.WriteAllText(record, folder);
             using var game = new OwnServer(data, Port, new RecordingLog());
@@ -138,7 +151,19 @@ public sealed class RankNetworkTests
         Assert.False(Path.Exists(left));
         Assert.All(kept, folder => Assert.True(File.Exists(Path.Combine(folder, OwnServer.SocketFile)), folder));
         Assert.False(File.Exists(record));
-        Array.ForEach([.. kept, root], folder => Directory.Delete(folder, recursive: true));
+        foreach (var folder in kept)
+        {
+            if (new DirectoryInfo(folder).LinkTarget == null)
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            else
+            {
+                File.Delete(folder);
+            }
+        }
+
+        Directory.Delete(root, recursive: true);
 
         // Each holds a stand-in for a socket, beside any other files named.
         static string Folder(string parent, string prefix, params string[] files)

@@ -54,18 +54,25 @@ public sealed class OtherThreadsTests
         threads.Find();
 
         var seen = 0;
-        for (var i = 0; i < Tries; i++)
+        try
         {
-            var (before, after) = (new long[threads.Count], new long[threads.Count]);
-            threads.Read(before);
-            var from = Interlocked.Read(ref turns);
-            Assert.True(SpinWait.SpinUntil(() => Interlocked.Read(ref turns) > from + Turns, TimeSpan.FromSeconds(30)));
-            threads.Read(after);
-            seen += threads.Ran(before, after).Contains(Name) ? 1 : 0;
+            for (var i = 0; i < Tries; i++)
+            {
+                var (before, after) = (new long[threads.Count], new long[threads.Count]);
+                threads.Read(before);
+                var from = Interlocked.Read(ref turns);
+                Assert.True(SpinWait.SpinUntil(() => Interlocked.Read(ref turns) > from + Turns, TimeSpan.FromSeconds(30)));
+                threads.Read(after);
+                seen += threads.Ran(before, after).Contains(Name) ? 1 : 0;
+            }
+        }
+        finally
+        {
+            // A thread left spinning would load the rest of the run.
+            stop.Cancel();
+            thread.Join();
         }
 
-        stop.Cancel();
-        thread.Join();
         Assert.Equal(Tries, seen);
     }
 
