@@ -30,9 +30,6 @@ internal sealed class PlaceholderAds : IAdService
 
     public bool IsOfferWallAvailable => false;
 
-    /// <summary>Its ads are the game's own tips.</summary>
-    public bool HasAdsAtHand => true;
-
     public void Start(string appKey)
     {
         started = true;

@@ -161,24 +161,49 @@ public sealed class HomeScreenTests
     }
 
     [Theory]
-    [InlineData(false, 80)]
-    [InlineData(true, 19.5f)]
-    public void The_stand_in_banner_is_there_when_home_first_shows_so_the_small_buttons_never_jump(bool adFree, float lift)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_banner_and_interstitial_are_asked_for_three_seconds_after_the_ad_service_starts(bool adFree)
     {
-        using var game = GameDriver.Start(Profiles.Veteran(profile => profile.RemoveAdPurchased = adFree));
-        game.WaitUntil(() => App.Find<MainSceneUIManager>()?.IsRunning == true);
+        var ads = new ScriptedAds();
+        var profile = Profiles.Veteran(profile => profile.RemoveAdPurchased = adFree);
+        using var game = GameDriver.Start(profile, arrange: host => host.Ads = ads);
+        game.WaitUntil(() => ads.Requests.Any(request => request.StartsWith("Start ", StringComparison.Ordinal)));
 
-        // The first interstitial still comes three seconds after launch: a player who leaves at once comes back to no ad.
-        game.Minimise();
-        Assert.False(game.CloseAd());
-        var places = new HashSet<float>();
-        for (var waited = 0f; waited < 4; waited += GameDriver.FrameSeconds)
+        var waited = 0f;
+        for (; !ads.Requests.Contains("LoadInterstitial"); waited += GameDriver.FrameSeconds)
         {
-            places.Add(Home.SmallButtons.Transform.LocalPosition.Y);
+            Assert.DoesNotContain("LoadBanner", ads.Requests);
+            Assert.InRange(waited, 0, 4);
             game.Step();
         }
 
-        Assert.Equal([-640 + lift], places);
+        Assert.InRange(waited, 3 - GameDriver.FrameSeconds, 3 + (2 * GameDriver.FrameSeconds));
+        Assert.Equal(!adFree, ads.Requests.Contains("LoadBanner"));
+    }
+
+    [Theory]
+    [InlineData(false, 80)]
+    [InlineData(true, 19.5f)]
+    public void The_stand_in_banner_comes_after_home_shows_and_lifts_the_small_buttons_once(bool adFree, float lift)
+    {
+        using var game = GameDriver.Start(Profiles.Veteran(profile => profile.RemoveAdPurchased = adFree));
+        game.WaitUntil(() => App.Find<MainSceneUIManager>()?.IsRunning == true);
+        Assert.Null(Scenes.Find("Banner"));
+        Assert.False(QuorvaneAdManager.Instance.IsInterstitialReady());
+
+        var places = new List<float>();
+        for (var waited = 0f; waited < 4; waited += GameDriver.FrameSeconds)
+        {
+            if (places.Count == 0 || places[^1] != Home.SmallButtons.Transform.LocalPosition.Y)
+            {
+                places.Add(Home.SmallButtons.Transform.LocalPosition.Y);
+            }
+
+            game.Step();
+        }
+
+        Assert.Equal(adFree ? [-640 + lift] : [-640 + 19.5f, -640 + lift], places);
         Assert.Equal(!adFree, Scenes.Find("Banner") != null);
         Assert.True(QuorvaneAdManager.Instance.IsInterstitialReady());
     }

@@ -16,8 +16,6 @@ public sealed class ScriptedAds : IAdService
 
     public bool IsOfferWallAvailable { get; set; }
 
-    public bool HasAdsAtHand { get; set; }
-
     public void Raise(params AdEventKind[] kinds) => Array.ForEach(kinds, kind => Raise(new AdEvent(kind)));
 
     public void Raise(AdEvent happened) => Raised?.Invoke(happened);

@@ -13,11 +13,6 @@ public interface IAdService
 
     bool IsOfferWallAvailable { get; }
 
-    /// <summary>
-    /// Whether it has its ads at hand, with nothing to download, so that its banner may be asked for as soon as it has started.
-    /// </summary>
-    bool HasAdsAtHand { get; }
-
     void Start(string appKey);
 
     void SetPaused(bool paused);

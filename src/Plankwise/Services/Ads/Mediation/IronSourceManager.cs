@@ -9,7 +9,11 @@ public sealed class IronSourceManager : MonoSingleton<IronSourceManager>
 
     public void LoadAds()
     {
-        LoadFirstBanner();
+        if (GameAdLogic.IsShowBanner())
+        {
+            QuorvaneAdManager.Instance.RequestBanner();
+        }
+
         LoadInterstitial();
     }
 
@@ -75,26 +79,7 @@ public sealed class IronSourceManager : MonoSingleton<IronSourceManager>
         AdLog.Write("Engine version " + typeof(App).Assembly.GetName().Version);
         AdLog.Write("IronSource.Agent.init");
         Service.Start(PlatformManager.IsAmazonStore() ? settings.OtherStoreAdKey : settings.AdKey);
-
-        // A banner that is there when the home screen first shows spares its buttons a jump. The first interstitial waits all
-        // the same, so that a player who leaves in those first seconds comes back to no ad.
-        if (Service.HasAdsAtHand)
-        {
-            LoadFirstBanner();
-            Timer.Schedule(this, SecondsBeforeFirstAds, LoadInterstitial);
-        }
-        else
-        {
-            Timer.Schedule(this, SecondsBeforeFirstAds, LoadAds);
-        }
-    }
-
-    private static void LoadFirstBanner()
-    {
-        if (GameAdLogic.IsShowBanner())
-        {
-            QuorvaneAdManager.Instance.RequestBanner();
-        }
+        Timer.Schedule(this, SecondsBeforeFirstAds, LoadAds);
     }
 
     protected override void OnPause(bool paused)
