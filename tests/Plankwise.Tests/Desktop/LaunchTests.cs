@@ -1,9 +1,15 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Quorvane.Plankwise.Desktop;
 
 namespace Quorvane.Plankwise.Tests;
 
 public sealed class LaunchTests : IDisposable
 {
+    private static readonly JsonObject Shipped =
+        JsonNode.Parse(File.ReadAllText(Checkout.PathOf("src/Plankwise.Desktop/appsettings.json")))!.AsObject();
+
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -51,6 +57,60 @@ public sealed class LaunchTests : IDisposable
         var weakKey = Settings("{}", ("PLANKWISE_DES_KEY", "abc"));
         Assert.StartsWith("DesKey ", Assert.Throws<LaunchException>(weakKey.ReadGameSettings).Message);
         Assert.StartsWith("DataDir ", Assert.Throws<LaunchException>(() => new DataDirectory("a\0b")).Message);
+    }
+
+    /// <summary>Each setting with each value that it can't take: no value, a group, a list, and values of other kinds.</summary>
+    public static TheoryData<string, string> WrongKinds =>
+        [.. from setting in Shipped from wrong in WrongValues(setting.Value!) select (setting.Key, wrong)];
+
+    [Fact]
+    public void The_shipped_file_holds_every_setting_that_the_guide_lists()
+    {
+        var guide = File.ReadAllText(Checkout.PathOf("docs/settings.md")).Split("## Your data")[0];
+        var listed = Regex.Matches(guide, @"^\| ([^|]+) \|", RegexOptions.Multiline)
+            .SelectMany(row => Regex.Matches(row.Groups[1].Value, "`(\\w+)`").Select(name => name.Groups[1].Value));
+
+        Assert.Equal(listed.Order(), Shipped.Select(setting => setting.Key).Order());
+    }
+
+    [Theory]
+    [MemberData(nameof(WrongKinds))]
+    public void A_setting_of_the_wrong_kind_in_the_file_is_refused_by_name(string setting, string value)
+    {
+        var refusal = Assert.Throws<LaunchException>(() => ReadAll(Settings($$"""{ "{{setting}}": {{value}} }""")));
+
+        Assert.StartsWith(setting + " ", refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("""{ "datadir": null }""", "DataDir")]
+    [InlineData("""{ "ServerPort:0": 18123 }""", "ServerPort")]
+    [InlineData("""{ "DataDir": "x", "FRAMEPACING": false, "ServerPort": 65535, "IsForOtherStore": true }""", null)]
+    [InlineData("""{ "ServerPort": 0, /* a comment */ "DesKey": "Another key of 24 chars.", }""", null)]
+    [InlineData("""{ "NotASetting": null, "NorThis": { "DataDir": [5] } }""", null)]
+    [InlineData("""{ "ServerPort": "8000" }""", "ServerPort", "PLANKWISE_SERVER_PORT", "8000")]
+    [InlineData("{}", "ServerPort", "PLANKWISE_SERVER_PORT", "abc")]
+    [InlineData("{}", "ServerPort", "PLANKWISE_SERVER_PORT", "")]
+    [InlineData("{}", "ServerPort", "PLANKWISE_SERVER_PORT", "65536")]
+    [InlineData("{}", "ServerPort", "PLANKWISE_SERVER_PORT__0", "18123")]
+    [InlineData("{}", "FramePacing", "PLANKWISE_FRAME_PACING", "1")]
+    [InlineData("{}", "IsForOtherStore", "PLANKWISE_IS_FOR_OTHER_STORE", "")]
+    [InlineData("{}", "DataDir", "PLANKWISE_DATA_DIR__0", "/some/folder")]
+    [InlineData("{}", "DesKey", "PLANKWISE_DES_KEY__A", "Another key of 24 chars.")]
+    [InlineData("{}", null, "PLANKWISE_SERVER_PORT", " 18123 ")]
+    [InlineData("{}", null, "PLANKWISE_FRAME_PACING", "False")]
+    [InlineData("{}", null, "PLANKWISE_DATA_DIR", "")]
+    [InlineData("{}", null, "PLANKWISE_NOT_A_SETTING__0", "anything")]
+    public void A_setting_is_read_by_its_kind_from_the_file_and_the_variables(
+        string json, string? refused, string variable = "PLANKWISE_NOT_A_SETTING", string value = "")
+    {
+        var source = Settings(json, (variable, value));
+
+        var refusal = Record.Exception(() => ReadAll(source));
+
+        Assert.Equal(refused, refusal is LaunchException ? refusal.Message.Split(' ')[0] : refusal?.ToString());
+        Assert.DoesNotContain('\n', refusal?.Message ?? "");
     }
 
     [Theory]
@@ -110,6 +170,20 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(kept, planted.Concat(kept).Where(game.Host.Files.Exists));
     }
+
+    private static string[] WrongValues(JsonNode right)
+    {
+        var value = right.ToJsonString();
+        string[] others = right.GetValueKind() switch
+        {
+            JsonValueKind.String => ["5", "true"],
+            JsonValueKind.Number => [$"\"{value}\"", "true", "70000", "-1", "80.5"],
+            _ => [$"\"{value}\"", "1"],
+        };
+        return [.. others, "null", "{}", "[]", $"[{value}]", $"{{ \"a\": {value} }}"];
+    }
+
+    private static void ReadAll(SettingsSource source) => _ = (source.Read<DesktopSettings>(), source.ReadGameSettings());
 
     private SettingsSource Settings(string json, params (string Name, string Value)[] variables)
     {
