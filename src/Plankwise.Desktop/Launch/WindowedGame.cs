@@ -34,6 +34,7 @@ public sealed class WindowedGame : IDisposable
         log = new FileLog(disk, data.PathOf(LogFile), TimeProvider.System, Console.Error) { Workers = Task.Factory };
         window = new Window(PlankwiseGame.Definition, settings.PackageName);
         log.Write(LogLevel.Info, $"Plankwise {PlankwiseGame.Definition.Version} on {window.Drivers}, assets in {assetRoot}");
+        DesktopGame.RemoveUnfinishedWrites(disk, data.Root, log);
         speakers = new SdlSpeakers(log);
         network = string.IsNullOrWhiteSpace(settings.ServerHost)
             ? new OwnServer(data.Root, settings.ServerPort, log)

@@ -149,7 +149,12 @@ public sealed class DiskFileSystem : IFileSystem
         try
         {
             new FileInfo(path).Directory?.Create();
-            using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+            // What stands at the name is removed and never opened: a link would be written through to what it names, a hard
+            // link would change its other names too, and a pipe would hold the save until something read it. The file is
+            // then made anew, and the write fails if anything has taken the name again in the meantime.
+            File.Delete(path);
+            using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
             file.Write(content);
             file.Flush(flushToDisk: true);
         }

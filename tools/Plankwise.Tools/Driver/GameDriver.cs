@@ -158,7 +158,9 @@ public sealed partial class GameDriver : IDisposable
 
     private App Open()
     {
-        var app = DesktopGame.Create(Host.Build(), Host.Settings, Host.WindowSize.Width, Host.WindowSize.Height);
+        var host = Host.Build();
+        DesktopGame.RemoveUnfinishedWrites(host.Files, host.DataDirectory, host.Log);
+        var app = DesktopGame.Create(host, Host.Settings, Host.WindowSize.Width, Host.WindowSize.Height);
         Host.ReplaceServices();
         app.Launch();
         return app;

@@ -28,7 +28,10 @@ public static class Config
     /// <summary>{0} is the puzzle's number.</summary>
     public const string DAILY_PUZZLE_FILE_PATH = "Assets/GameMain/Configs/DailyPuzzle/DailyPuzzle_{0}.json";
 
+    /// <summary>The name of the saved game of the mode {0}, in the data directory.</summary>
+    public const string LEVEL_CACHE_FILE = "{0}Cache.dat";
+
     /// <summary>The saved game of the mode {0}. Braces in the directory's own name are escaped.</summary>
     public static string LEVEL_CACHE_PATH =>
-        App.Current.Host.DataDirectory.Replace("{", "{{").Replace("}", "}}") + "/{0}Cache.dat";
+        App.Current.Host.DataDirectory.Replace("{", "{{").Replace("}", "}}") + "/" + LEVEL_CACHE_FILE;
 }

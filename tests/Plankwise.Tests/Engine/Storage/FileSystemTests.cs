@@ -1,10 +1,25 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
 namespace Quorvane.Plankwise.Tests;
 
 public sealed class FileSystemTests : IDisposable
 {
+    private const int SmallDiskBytes = 16 * 1024;
+
     private readonly string root = Directory.CreateTempSubdirectory("plankwise-").FullName;
 
-    public void Dispose() => Directory.Delete(root, recursive: true);
+    private string? smallDisk;
+
+    public void Dispose()
+    {
+        if (smallDisk != null)
+        {
+            Run("umount", smallDisk);
+        }
+
+        Directory.Delete(root, recursive: true);
+    }
 
     [Theory]
     [InlineData(typeof(DiskFileSystem))]
@@ -84,20 +99,138 @@ public sealed class FileSystemTests : IDisposable
     [InlineData(false)]
     public void A_failed_write_leaves_nothing_beside_the_file(bool diskIsFull)
     {
-        var path = Path.Combine(root, "save");
-        if (diskIsFull)
-        {
-            // Whatever is written through the link is refused as on a full disk.
-            Assert.SkipUnless(File.Exists("/dev/full"), "This system has no device that is always full.");
-            File.CreateSymbolicLink(UnfinishedWrites.CopyOf(path), "/dev/full");
-        }
-        else
+        var folder = diskIsFull ? FullDisk() : root;
+        var path = Path.Combine(folder, "save");
+        if (!diskIsFull)
         {
             Directory.CreateDirectory(path);
         }
 
-        Assert.ThrowsAny<IOException>(() => new DiskFileSystem().Write(path, [1, 2, 3]));
+        Assert.ThrowsAny<IOException>(() => new DiskFileSystem().Write(path, new byte[4 * SmallDiskBytes]));
 
-        Assert.Equal(diskIsFull ? [] : [path], Directory.GetFileSystemEntries(root));
+        Assert.Equal(diskIsFull ? [] : [path], Directory.GetFileSystemEntries(folder));
+    }
+
+    /// <summary>
+    /// Someone else may have put anything at the name of a write's copy. The write replaces it, and neither it nor the
+    /// launch's sweep of such copies changes what lies outside the folder.
+    /// </summary>
+    [Theory]
+    [InlineData(Squatter.LinkToFile)]
+    [InlineData(Squatter.LinkToFolder)]
+    [InlineData(Squatter.LinkToNothing)]
+    [InlineData(Squatter.Pipe)]
+    [InlineData(Squatter.HardLink)]
+    public async Task What_stands_at_a_copys_name_is_replaced_and_never_written_through(Squatter squatter)
+    {
+        var (files, log) = (new DiskFileSystem(), new RecordingLog());
+        var path = Path.Combine(root, "save");
+        var copy = UnfinishedWrites.CopyOf(path);
+        files.Write(path, [1]);
+        using var outside = new Outside();
+
+        outside.Plant(squatter, copy);
+        files.RemoveUnfinished([path], log);
+        Assert.False(files.Exists(copy));
+        outside.AssertUntouched();
+
+        if (!Path.Exists(copy))
+        {
+            outside.Plant(squatter, copy);
+        }
+
+        var cancel = TestContext.Current.CancellationToken;
+        var write = Task.Run(() => files.Write(path, [2, 3]), cancel);
+        var finished = await Task.WhenAny(write, Task.Delay(TimeSpan.FromSeconds(10), cancel)) == write;
+        if (!finished && squatter == Squatter.Pipe)
+        {
+            // Lets go of the write, so that the failure ends this test and not the whole run.
+            using var reader = new FileStream(copy, FileMode.Open, FileAccess.Read);
+        }
+
+        Assert.True(finished, "The write waited on what stands at its copy's name.");
+        await write;
+        outside.AssertUntouched();
+        Assert.Equal([2, 3], files.Read(path));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal([path], Directory.GetFileSystemEntries(root));
+    }
+
+    public enum Squatter
+    {
+        LinkToFile,
+        LinkToFolder,
+        LinkToNothing,
+        Pipe,
+        HardLink,
+    }
+
+    /// <summary>A folder on a disk of its own, too small for a write of four times its size.</summary>
+    private string FullDisk()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(root, "small")).FullName;
+        Assert.SkipUnless(
+            OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess &&
+            Run("mount", "-t", "tmpfs", "-o", $"size={SmallDiskBytes}", "tmpfs", folder),
+            "Only an administrator on Linux can mount a small disk.");
+        smallDisk = folder;
+        return folder;
+    }
+
+    private static bool Run(string command, params string[] arguments)
+    {
+        try
+        {
+            using var process = Process.Start(command, arguments);
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>A file, a folder and a name that is free, beyond the folder of the files under test.</summary>
+    private sealed class Outside : IDisposable
+    {
+        private static readonly byte[] Content = [7, 7, 7];
+
+        private readonly string root = Directory.CreateTempSubdirectory("plankwise-outside-").FullName;
+
+        public Outside()
+        {
+            File.WriteAllBytes(FilePath, Content);
+            Directory.CreateDirectory(FolderPath);
+        }
+
+        private string FilePath => Path.Combine(root, "file");
+
+        private string FolderPath => Path.Combine(root, "folder");
+
+        private string FreePath => Path.Combine(root, "free");
+
+        public void Plant(Squatter squatter, string at)
+        {
+            Assert.SkipUnless(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS(), "Pipes and links are made the Unix way.");
+            var made = squatter switch
+            {
+                Squatter.LinkToFile => File.CreateSymbolicLink(at, FilePath).Exists,
+                Squatter.LinkToFolder => Directory.CreateSymbolicLink(at, FolderPath).Exists,
+                Squatter.LinkToNothing => File.CreateSymbolicLink(at, FreePath) is { LinkTarget: not null },
+                Squatter.Pipe => Run("mkfifo", at),
+                _ => Run("ln", FilePath, at),
+            };
+            Assert.True(made, $"{squatter} could not be planted.");
+        }
+
+        public void AssertUntouched()
+        {
+            Assert.Equal(Content, File.ReadAllBytes(FilePath));
+            Assert.Empty(Directory.GetFileSystemEntries(FolderPath));
+            Assert.False(Path.Exists(FreePath));
+        }
+
+        public void Dispose() => Directory.Delete(root, recursive: true);
     }
 }
