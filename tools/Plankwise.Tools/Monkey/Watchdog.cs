@@ -51,6 +51,7 @@ public sealed partial class Watchdog(GameDriver game)
     public void Look()
     {
         ExcuseMissingLevels();
+        ListenToCloseButtons();
         game.ThrowIfErrors();
         Reached.UnionWith(Places());
         if (UserData.Current is var profile
@@ -64,6 +65,7 @@ public sealed partial class Watchdog(GameDriver game)
         LookForDeadEnd(passed);
         LookForLeftovers(passed);
         LookForLanding(passed);
+        LookForClosing();
     }
 
     private static IEnumerable<string> Places() =>

@@ -60,14 +60,17 @@ public sealed class Sight
     /// <summary>
     /// Whether the thing lies on a plate of its own that is drawn over the other, and so hides where they meet; or, if
     /// <paramref name="hidesOther"/>, hides the whole of the other, as a bar does the rows of a list that runs on beneath it.
+    /// A plate that is not part of a scrolled list may hide any part of a row: the row scrolls out from under it.
     /// </summary>
     public bool IsOnPlateOver(Thing thing, Thing other, bool hidesOther = false)
     {
         var below = other.Is.Owner.SelfAndAncestors().ToHashSet();
+        var list = other.Is.Owner.SelfAndAncestors().FirstOrDefault(ancestor => ancestor.Find<ScrollView>() != null);
         return thing.Is.Owner.SelfAndAncestors().Skip(1).TakeWhile(ancestor => !below.Contains(ancestor)).Any(ancestor =>
             ancestor.Find<Image>() is { } plate && Backing(ancestor) is { } backing
             && backing.Intersect(thing.Box) == thing.Box && places[plate].CompareTo(places[other.Is]) > 0
-            && (!hidesOther || backing.Intersect(other.Box) == other.Box));
+            && (!hidesOther || backing.Intersect(other.Box) == other.Box
+                || (list != null && !ancestor.SelfAndAncestors().Contains(list))));
     }
 
     /// <summary>Where the object's own picture or panel is drawn, if it has one that can be seen.</summary>

@@ -142,4 +142,79 @@ public sealed class MonkeyTests
             watchdog.Look();
         }
     }
+
+    /// <summary>A press that the close button takes, and presses that never reach it, on a dialog that stays open.</summary>
+    [Theory]
+    [InlineData("taken", null)]
+    [InlineData("taken by a button that does nothing", "close button of QuitDlg")]
+    [InlineData("under the shop", null)]
+    [InlineData("on a button not interactable", null)]
+    [InlineData("dragged off", null)]
+    public void The_watchdog_holds_a_close_button_to_the_press_that_it_takes(string press, string? complaint)
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        var dialog = DialogManager.Instance.GetDialog(DialogName.QuitDlg)!;
+        var close = dialog.Owner.FindAll<Button>().Single(button => button.Owner.Name == "Close");
+        if (complaint != null)
+        {
+            // A close button that does nothing: the dialog shows again before the watchdog hears of the press.
+            close.Clicked += dialog.Show;
+        }
+
+        var watchdog = new Watchdog(game);
+        watchdog.Look();
+        DialogManager.Instance.ShowDialog(DialogName.QuitDlg);
+        game.Wait(0.6f);
+        var at = close.Transform.WorldRect.Centre;
+        if (press == "under the shop")
+        {
+            DialogManager.Instance.ShowDialog(DialogName.ShopDlg);
+            game.Wait(0.6f);
+            Assert.NotEqual(close, Input.TargetAt(at));
+        }
+
+        close.Interactable = press != "on a button not interactable";
+        game.Press(at);
+        game.Release(press == "dragged off" ? at + new Vector2(0, -3) : at);
+
+        var fault = Record.Exception(() => Watch(game, watchdog, seconds: 3));
+
+        Assert.Equal(press == "taken", !dialog.IsShowing);
+        if (complaint == null)
+        {
+            Assert.Null(fault);
+        }
+        else
+        {
+            Assert.Contains(complaint, Assert.IsType<DriverException>(fault).Message);
+        }
+    }
+
+    /// <summary>
+    /// Once its next level is asked for, the dialog refuses to close: it goes when its coins land and its ad ends.
+    /// </summary>
+    [Fact]
+    public void The_watchdog_gives_a_won_level_the_time_of_its_coins_and_its_ad()
+    {
+        using var game = GameDriver.Launch(Profiles.AtLevel(14));
+        game.EnterWonLevel("ooooooo");
+        var watchdog = new Watchdog(game);
+        watchdog.Look();
+        game.Tap("Next");
+        game.Tap("Close");
+        Watch(game, watchdog, seconds: 3);
+
+        Assert.True(game.CloseAd());
+        watchdog.Look();
+        Assert.False(game.Shows(DialogName.LevelWinDlg));
+    }
+
+    private static void Watch(GameDriver game, Watchdog watchdog, int seconds)
+    {
+        for (var second = 0; second < seconds; second++)
+        {
+            game.Wait(1);
+            watchdog.Look();
+        }
+    }
 }

@@ -76,4 +76,54 @@ public sealed class InspectionTests
         game.Step();
         Assert.Contains(Inspection.FaultsOf(game), found => found.EndsWith(fault, StringComparison.Ordinal));
     }
+
+    /// <summary>
+    /// The rows of a list run on beneath a bar, under its raised tab, and under a note that floats over them; two rows are
+    /// crowded within.
+    /// </summary>
+    [Fact]
+    public void A_list_may_run_under_a_bar_drawn_over_it_but_its_rows_are_held_to_their_own_parts()
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        var sheet = new SceneObject("Sheet");
+        sheet.Add(new Canvas(SortingLayer.System));
+        var view = sheet.Child("List").Sized(500, 700);
+        var list = view.Add(new ScrollView(view.Child("Content")));
+        list.Content.Add(new ColumnLayout { Spacing = 10, FitsChildren = true });
+        Row("Sound", nameX: -40, scoreX: 160);
+        Row("Floated", nameX: -40, scoreX: 160);
+        Row("Crowded", nameX: -40, scoreX: 0);
+        Row("Covered", nameX: -170, scoreX: 160);
+        Row("Badged", nameX: -40, scoreX: 160).Child("Badge").At(-60, 0).Sized(80, 60).Card().Child("Star").Sized(40)
+            .Picture(Art.Coin);
+        for (var index = 0; index < 2; index++)
+        {
+            Row("Beneath " + index, nameX: -40, scoreX: 160);
+        }
+
+        sheet.Child("Note").At(-20, 215).Sized(200, 50).Text("Floating");
+        var bar = sheet.Child("Bar").At(0, -300).Sized(500, 124).Card();
+        bar.Child("Tab").At(-60, 40).Sized(142, 164).Card().Child("Icon").At(0, 30).Sized(82).Picture(Art.Coin);
+
+        sheet.Spawn();
+        game.Step();
+
+        string[] expected =
+        [
+            "\"Floated\" in Sheet/List/Content/Floated/Name overlaps \"Floating\" in Sheet/Note.",
+            "\"Crowded\" in Sheet/List/Content/Crowded/Name overlaps \"1234\" in Sheet/List/Content/Crowded/Score.",
+            "\"Covered\" in Sheet/List/Content/Covered/Name overlaps the picture Sheet/List/Content/Covered/Face.",
+            "\"Badged\" in Sheet/List/Content/Badged/Name overlaps the picture Sheet/List/Content/Badged/Badge/Star.",
+        ];
+        Assert.Equal(expected, Inspection.FaultsOf(game));
+
+        SceneObject Row(string name, float nameX, float scoreX)
+        {
+            var row = list.Content.Child(name).Sized(480, 90).Card();
+            row.Child("Face").At(-190, 0).Sized(70).Picture(Art.Coin);
+            row.Child("Name").At(nameX, 0).Sized(220, 50).Text(name, align: TextAlign.Left);
+            row.Child("Score").At(scoreX, 0).Sized(120, 50).Text("1234");
+            return row;
+        }
+    }
 }
