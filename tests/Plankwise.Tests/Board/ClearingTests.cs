@@ -42,10 +42,11 @@ public class ClearingTests
     {
         var isRow = line == "row";
         var (up, right) = side switch { "above" => (1, 0), "below" => (-1, 0), "left" => (0, -1), _ => (0, 1) };
-        var (hole, beside) = isRow ? ((index, 0), (index + up, 4)) : ((0, index), (4, index + right));
+        (int Row, int Col) hole = isRow ? (index, 0) : (0, index);
+        (int Row, int Col) beside = isRow ? (index + up, 4) : (4, index + right);
         var goal = element == 'e' ? "Bear" : "Mail";
         using var game = Positions.Play(Positions.CollectLevel((goal, 9)), Picture(Line, hole, beside, element), Dot, Dot);
-        game.Drag(slot: 0, toRow: hole.Item1, toCol: hole.Item2);
+        game.Drag(slot: 0, toRow: hole.Row, toCol: hole.Col);
 
         var after = Picture(_ => false, hole, beside, element == 'm' ? 'm' : '.');
         Assert.Equal((after, 8), (game.Snapshot().Board, GameSceneUIManager.Instance.LevelTopUI.GetCollectRemainNum(goal)));
