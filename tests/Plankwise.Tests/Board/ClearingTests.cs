@@ -19,6 +19,41 @@ public class ClearingTests
         Assert.Equal(left, GameSceneUIManager.Instance.LevelTopUI.GetCollectRemainNum(goal));
     }
 
+    /// <summary>A dot fills the last hole of a line that a bear or a mailbox stands beside; an edge line has one side.</summary>
+    [Theory]
+    [InlineData("row", 0, "above", 'e')]
+    [InlineData("row", 3, "above", 'e')]
+    [InlineData("row", 3, "below", 'e')]
+    [InlineData("row", 7, "below", 'e')]
+    [InlineData("column", 0, "right", 'e')]
+    [InlineData("column", 3, "left", 'e')]
+    [InlineData("column", 3, "right", 'e')]
+    [InlineData("column", 7, "left", 'e')]
+    [InlineData("row", 0, "above", 'm')]
+    [InlineData("row", 3, "above", 'm')]
+    [InlineData("row", 3, "below", 'm')]
+    [InlineData("row", 7, "below", 'm')]
+    [InlineData("column", 0, "right", 'm')]
+    [InlineData("column", 3, "left", 'm')]
+    [InlineData("column", 3, "right", 'm')]
+    [InlineData("column", 7, "left", 'm')]
+    public void A_clear_frees_the_bear_and_opens_the_mailbox_on_each_side_of_its_line(
+        string line, int index, string side, char element)
+    {
+        var isRow = line == "row";
+        var (up, right) = side switch { "above" => (1, 0), "below" => (-1, 0), "left" => (0, -1), _ => (0, 1) };
+        (int Row, int Col) hole = isRow ? (index, 0) : (0, index);
+        (int Row, int Col) beside = isRow ? (index + up, 4) : (4, index + right);
+        var goal = element == 'e' ? "Bear" : "Mail";
+        using var game = Positions.Play(Positions.CollectLevel((goal, 9)), Picture(Line, hole, beside, element), Dot, Dot);
+        game.Drag(slot: 0, toRow: hole.Row, toCol: hole.Col);
+
+        var after = Picture(_ => false, hole, beside, element == 'm' ? 'm' : '.');
+        Assert.Equal((after, 8), (game.Snapshot().Board, GameSceneUIManager.Instance.LevelTopUI.GetCollectRemainNum(goal)));
+
+        bool Line((int Row, int Col) cell) => isRow ? cell.Row == index : cell.Col == index;
+    }
+
     [Fact]
     public void A_line_that_is_already_full_clears_on_a_move_elsewhere()
     {
@@ -69,4 +104,9 @@ public class ClearingTests
         Assert.Equal([2, 3, 4, 5, 6], Board.Instance.GetOccupiedCells().Select(cell => cell.Row).Distinct());
         Assert.Equal(0, game.Snapshot().Score);
     }
+
+    /// <summary>An 8 by 8 board, top row first, of blocks where the predicate holds but for one hole, and an element.</summary>
+    private static string Picture(Func<(int Row, int Col), bool> isBlock, (int, int) hole, (int, int) at, char element) =>
+        string.Join('\n', Enumerable.Range(0, 8).Reverse().Select(row => string.Concat(Enumerable.Range(0, 8).Select(col =>
+            (row, col) == at ? element : (row, col) != hole && isBlock((row, col)) ? '#' : '.'))));
 }

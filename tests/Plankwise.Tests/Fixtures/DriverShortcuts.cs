@@ -9,6 +9,17 @@ internal static class DriverShortcuts
         public string Rows() =>
             string.Join('\n', game.Snapshot().Board.Split('\n').SkipWhile(row => row.All(square => square == '.')));
 
+        /// <summary>What the place of each row of a ranking shows, from the top: its medal's name, or else its number.</summary>
+        public List<string> Places<TRow>()
+            where TRow : Behaviour =>
+        [
+            .. game.Showing<TRow>().OrderByDescending(row => row.Transform.Position.Y)
+                .Select(row => row.Owner.FindChild("Place")!)
+                .Select(place => place.FindChild("Number") is { Active: true } number
+                    ? number.Get<Label>().Text
+                    : place.Get<Image>().Sprite!.Name),
+        ];
+
         public int TimesPlayed(string sound) => game.Host.Speakers.Played.Count(played => played.Name == sound);
 
         public void WaitForDialog(string name) =>

@@ -145,6 +145,23 @@ public sealed class LobbyTests
         Assert.False(game.CanTap("ClaimReward"));
     }
 
+    [Fact]
+    public void The_results_and_a_settled_rooms_ranking_give_the_first_three_their_medals_and_number_the_rest()
+    {
+        var entries = string.Join(',', Enumerable.Range(0, 4).Select(rank => $$"""
+            {"id":{{4 - rank}},"rank":{{rank}},"playerName":"P{{rank}}","score":{{400 - rank}},{{Settled}}}
+            """));
+        (server.Answers[History], server.Answers["player-room/2"]) = ($"[{entries}]", $"[{entries}]");
+        using var game = OpenLobby(arrange: host => host.WindowSize = (540, 1200));
+        string[] places = ["Leaderboard_no1", "Leaderboard_no2", "Leaderboard_no3", "4"];
+
+        game.Tap("ResultTab");
+        Assert.Equal(places, game.Places<TournamentResultItem>());
+        DialogManager.Instance.ShowDialog(DialogName.TournamentRankDlg, 2);
+        game.Wait(1);
+        Assert.Equal(places, game.Places<TournamentRankItem>());
+    }
+
     private GameDriver OpenLobby(int diamonds = 340, Action<HeadlessHost>? arrange = null)
     {
         var profile = Profiles.Veteran(profile => (profile.MemberId, profile.Diamond) = (42, diamonds));

@@ -49,6 +49,25 @@ public sealed class RankNetworkTests
     }
 
     [Fact]
+    public void Every_leaderboard_gives_its_first_three_their_medals_and_numbers_the_rest_from_four()
+    {
+        server.Answers[Players] = """{"id":42,"name":"Robin"}""";
+        server.Answers["api/v1/ranks"] = """{"data":[{"id":7},{"id":8},{"id":9},{"id":42},{"id":10}]}""";
+        using var game = Launch(Profiles.Veteran(profile => profile.MemberId = 42));
+        game.Tap("Ranks");
+        foreach (var board in new[] { "Level", "Classic", "Diamond" })
+        {
+            foreach (var scope in new[] { "Local", "Global" })
+            {
+                game.Tap(board + "Ranks");
+                game.Tap(scope + "Ranks");
+                game.WaitUntil(() => game.Showing<RankItem>().Count() == 5, what: $"the {scope} {board} board");
+                Assert.Equal(["Leaderboard_no1", "Leaderboard_no2", "Leaderboard_no3", "4", "5"], game.Places<RankItem>());
+            }
+        }
+    }
+
+    [Fact]
     public async Task The_games_own_server_is_its_alone_and_never_hands_its_player_to_whoever_holds_the_port()
     {
         // Another copy of the game, or any program at all, on the port of the game's addresses.

@@ -21,7 +21,11 @@ public sealed class LanguageTests
     [InlineData("zh", "Play")]
     [InlineData("zh-CN", "确定", "#ok")]
     [InlineData("zh-Hans-HK", "确定", "#ok")]
+    [InlineData("zh-SG", "确定", "#ok")]
     [InlineData("zh-TW", "確定", "#ok")]
+    [InlineData("zh-HK", "確定", "#ok")]
+    [InlineData("zh-MO", "確定", "#ok")]
+    [InlineData("zh-Hant-HK", "確定", "#ok")]
     [InlineData("de-DE", "#no_such_text", "#no_such_text")]
     public void Texts_come_in_the_language_of_the_device(string culture, string text, string key = "#play")
     {

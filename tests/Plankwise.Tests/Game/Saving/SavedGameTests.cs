@@ -24,6 +24,90 @@ public class SavedGameTests
         Assert.Equal(goals, GameSceneUIManager.Instance.LevelTopUI.GetCollectData());
     }
 
+    /// <summary>Each part of the score and of the game's state that the file holds, in the game that it restores.</summary>
+    [Theory]
+    [InlineData(GameType.Classic)]
+    [InlineData(GameType.Advance)]
+    [InlineData(GameType.Level)]
+    [InlineData(GameType.DailyPuzzle)]
+    [InlineData(GameType.Tournament)]
+    public void A_resumed_game_has_every_part_of_its_score_and_of_its_state_back(GameType mode)
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        var end = TimeManager.Timestamp() + 600;
+        var level = Positions.CollectLevel(("RedDiamond", 9), ("Chain", 4));
+        level.ShapeIdList = [FlatTwo, UprightTwo, Square];
+        game.UseLevel(level, GameType.Level);
+        game.UseLevel(Positions.ScoreLevel(500), GameType.DailyPuzzle);
+        (TournamentManager.Instance.CurrentRoomId, TournamentManager.Instance.CurrentEndTime) = (77, end);
+        var board = string.Join('\n', "r #c".Split(' ').Select(row => row.PadRight(mode == GameType.Advance ? 9 : 8, '.')));
+        game.EnterMode(mode, board, [Dot, FlatThree], save =>
+        {
+            (save.CurrentScore, save.CurrentLinesScore, save.CurrentComboScore) = (75, 40, 20);
+            (save.ComboCount, save.ComboRemainCount, save.ShapeRefreshCount, save.PerfectRefreshLimit) = (3, 2, 5, 13);
+            save.ShapeIdList = mode.HasGoal ? [UprightThree] : null;
+            save.CollectData = save.CollectData?.ToDictionary(goal => goal.Key, goal => goal.Value - 2);
+            if (mode == GameType.Tournament)
+            {
+                (save.Level, save.EndTime, save.Countdown) = (77, end, 47);
+            }
+        });
+        if (mode == GameType.Tournament)
+        {
+            game.WaitForDialog(DialogName.TournamentContinueDlg);
+        }
+
+        Assert.Equal(Expected(), [.. Restored()]);
+        Resume(game, mode);
+        Assert.Equal(Expected(), [.. Restored()]);
+        if (mode == GameType.Tournament)
+        {
+            // Past the dialog that holds the clock, and home by the settings, to the end of the game.
+            game.Back();
+            game.GiveUpTournament();
+            game.Wait(2);
+            var breakdown = DialogManager.Instance.GetDialog(DialogName.TournamentSettlementDlg)!.Owner.FindAll<Label>()
+                .Where(label => label.Owner.Name is "Blocks" or "Lines" or "Combos" or "Total")
+                .Select(label => $"{label.Owner.Name} {label.Text}");
+            Assert.Equal(["Blocks 15", "Lines 40", "Combos 20", "Total 75"], breakdown);
+        }
+
+        IEnumerable<string> Expected()
+        {
+            yield return "score 75, lines 40, combos 20";
+            yield return "combo 3 with 2 to go, refills 5";
+            yield return $"board {board}, tray 2 27 -";
+            yield return mode switch
+            {
+                GameType.Classic => "shown 75, perfect refills up to 13",
+                GameType.Advance => "shown 75",
+                GameType.Level => "goals RedDiamond 7 Chain 2, pieces to come 28",
+                GameType.DailyPuzzle => "goal 75 of 500, pieces to come 28",
+                _ => "shown 75, room 77 until " + end + ", 47 s left",
+            };
+        }
+
+        IEnumerable<string> Restored()
+        {
+            var (logic, hud, tray) = (GameLogic.Instance, GameSceneUIManager.Instance, ShapeController.Instance);
+            var goals = string.Join(' ', hud.LevelTopUI.GetCollectData().Select(goal => $"{goal.Key} {goal.Value}"));
+            var toCome = string.Join(' ', LevelManager.Instance.RunningLevel?.ShapeIdList ?? []);
+            var rooms = TournamentManager.Instance;
+            yield return $"score {logic.Score}, lines {logic.LinesScore}, combos {logic.ComboScore}";
+            yield return $"combo {logic.ComboCount} with {logic.ComboRemainCount} to go, refills {tray.RefreshCount}";
+            yield return $"board {game.Rows()}, tray {game.Snapshot().Tray}";
+            yield return mode switch
+            {
+                GameType.Classic => $"shown {hud.ScoreText.Text}, perfect refills up to {tray.PerfectRefreshLimit}",
+                GameType.Advance => $"shown {hud.ScoreText.Text}",
+                GameType.Level => $"goals {goals}, pieces to come {toCome}",
+                GameType.DailyPuzzle => $"goal {hud.LevelTopUI.GetLevelScore()} of 500, pieces to come {toCome}",
+                _ => $"shown {hud.TournamentScoreText.Text}, room {rooms.CurrentRoomId} until {rooms.CurrentEndTime}, "
+                    + $"{hud.Countdown} s left",
+            };
+        }
+    }
+
     [Fact]
     public void Locks_and_bombs_come_back_and_a_bomb_with_a_full_count()
     {
@@ -172,9 +256,17 @@ public class SavedGameTests
         return level;
     }
 
+    /// <summary>Closes the window and comes back to the game, which a tournament's does at launch.</summary>
     private static void Resume(GameDriver game, GameType mode)
     {
         game.Relaunch();
-        game.EnterMode(mode);
+        if (mode == GameType.Tournament)
+        {
+            game.WaitForDialog(DialogName.TournamentContinueDlg);
+        }
+        else
+        {
+            game.EnterMode(mode);
+        }
     }
 }
