@@ -196,6 +196,11 @@ public sealed partial class KillSite : IDisposable
                     }
 
                     break;
+                case [Writing, _]:
+                    break;
+                default:
+                    // Not from the victim's side, so it waits for no answer.
+                    continue;
             }
 
             victim.StandardInput.WriteLine();
