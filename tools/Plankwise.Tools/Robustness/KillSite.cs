@@ -31,13 +31,15 @@ public sealed partial class KillSite : IDisposable
     private static readonly Dictionary<GameType, Lazy<Dictionary<string, byte[]>>> Machines =
         Enum.GetValues<GameType>().ToDictionary(mode => mode, mode => new Lazy<Dictionary<string, byte[]>>(() => Machine(mode)));
 
-    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("plankwise-kills-");
+    private readonly DirectoryInfo root;
 
     /// <param name="target">One of <see cref="Files"/>.</param>
     public KillSite(string target)
     {
-        Target = target;
-        foreach (var (path, content) in Machines[ModeOf(target)].Value)
+        // The machine first, as a directory made before a failure to play it would be left behind.
+        var machine = Machines[ModeOf(target)].Value;
+        (Target, root) = (target, Directory.CreateTempSubdirectory("plankwise-kills-"));
+        foreach (var (path, content) in machine)
         {
             var file = new FileInfo(Path.Combine(root.FullName, path));
             file.Directory!.Create();
