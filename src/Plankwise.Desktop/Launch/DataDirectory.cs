@@ -49,9 +49,10 @@ public sealed class DataDirectory : IDisposable
     public string PathOf(string file) => Path.Combine(Root, file);
 
     /// <summary>A random name for this installation, made at the first launch. It says nothing about the machine.</summary>
-    public string ReadDeviceId()
+    /// <param name="disk">The machine's files, unless a check watches its writes.</param>
+    public string ReadDeviceId(DiskFileSystem? disk = null)
     {
-        var (files, path) = (new DiskFileSystem(), PathOf(DeviceIdFile));
+        var (files, path) = (disk ?? new DiskFileSystem(), PathOf(DeviceIdFile));
         var fresh = Guid.NewGuid().ToString("N");
         try
         {

@@ -11,6 +11,13 @@ public sealed class DiskFileSystem : IFileSystem
     private readonly Lock gate = new();
     private readonly Dictionary<string, SafeFileHandle> appending = [];
 
+    /// <summary>
+    /// A seam for the check that kills the game in the middle of a save, and none by default. When set, a write or an append
+    /// of more than a byte puts its first byte on disk apart, and calls this with the path and the whole content before it
+    /// puts the rest.
+    /// </summary>
+    public Action<string, byte[]>? FirstByteWritten { get; init; }
+
     public bool Exists(string path) => File.Exists(path);
 
     public byte[] Read(string path) => Attempt(() => File.ReadAllBytes(path));
@@ -45,8 +52,14 @@ public sealed class DiskFileSystem : IFileSystem
         {
             try
             {
-                var file = OpenForAppending(path);
-                RandomAccess.Write(file, content, RandomAccess.GetLength(file));
+                var (file, first) = (OpenForAppending(path), FirstPart(content));
+                var end = RandomAccess.GetLength(file);
+                RandomAccess.Write(file, content[..first], end);
+                if (first < content.Length)
+                {
+                    FirstByteWritten!(path, content.ToArray());
+                    RandomAccess.Write(file, content[first..], end + first);
+                }
             }
             catch (IOException)
             {
@@ -144,7 +157,7 @@ public sealed class DiskFileSystem : IFileSystem
         }
     }
 
-    private static void Put(string path, ReadOnlySpan<byte> content)
+    private void Put(string path, ReadOnlySpan<byte> content)
     {
         try
         {
@@ -155,7 +168,13 @@ public sealed class DiskFileSystem : IFileSystem
             // then made anew, and the write fails if anything has taken the name again in the meantime.
             File.Delete(path);
             using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
-            file.Write(content);
+            var first = FirstPart(content);
+            file.Write(content[..first]);
+            if (first < content.Length)
+            {
+                FirstByteWritten!(path, content.ToArray());
+                file.Write(content[first..]);
+            }
             file.Flush(flushToDisk: true);
         }
         catch (Exception failure) when (IsRefusal(failure))
@@ -163,6 +182,9 @@ public sealed class DiskFileSystem : IFileSystem
             throw new IOException(failure.Message, failure);
         }
     }
+
+    /// <summary>How much of the content goes first: all of it, unless <see cref="FirstByteWritten"/> watches.</summary>
+    private int FirstPart(ReadOnlySpan<byte> content) => FirstByteWritten == null || content.IsEmpty ? content.Length : 1;
 
     private static void Attempt(Action operation) => Attempt(() =>
     {

@@ -1,7 +1,8 @@
 namespace Quorvane.Plankwise.Tools;
 
 /// <summary>What one kill left behind.</summary>
-/// <param name="Unfinished">The file whose temporary copy is still there; none if the kill fell between two saves.</param>
-/// <param name="Bytes">The length of that copy.</param>
-/// <param name="Fault">What was lost, if anything.</param>
-public sealed record Kill(string? Unfinished, long Bytes, string? Fault);
+/// <param name="Target">The file in whose save the game was killed.</param>
+/// <param name="Write">Which of the save's writes into that file or its copy the kill cut short, from 1; 0 if none.</param>
+/// <param name="Writes">How many such writes a save of that file makes.</param>
+/// <param name="Fault">What was lost, or why the kill could not land inside the save, if anything.</param>
+public sealed record Kill(string Target, int Write, int Writes, string? Fault);

@@ -1,23 +1,25 @@
 namespace Quorvane.Plankwise.Tools;
 
 /// <summary>
-/// Kills the game in the middle of saving, again and again, and checks that it has lost nothing and that a launch clears up.
+/// Kills the game in the middle of saving each file that it writes whole, again and again, and checks that it has lost
+/// nothing and that a launch clears up.
 /// </summary>
 public sealed class KillsVerb : IVerb
 {
     public string Name => "kills";
 
-    public string Usage => "[--times N]: kills the game N times in the middle of a save, and launches it from what is left.";
+    public string Usage =>
+        "[--times N]: kills the game N times inside a save of each file that it writes whole, and launches it from what is left.";
 
     public bool Run(Arguments arguments)
     {
-        if (arguments.Flag(KillSite.VictimFlag))
+        if (arguments.Text(KillSite.VictimFlag) is { } target)
         {
-            KillSite.SaveUntilKilled();
+            KillSite.SaveUntilKilled(target);
             return true;
         }
 
-        var times = arguments.Number("times", 200);
+        var times = arguments.Number("times", 20);
         if (times < 1)
         {
             throw new UsageException("--times takes 1 or more.");
@@ -25,40 +27,26 @@ public sealed class KillsVerb : IVerb
 
         var kills = new List<Kill>();
         var lanes = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.For(0, times, lanes, () => new KillSite(), KillInsideSave, site => site.Dispose());
-
-        var inside = kills.Where(kill => kill.Unfinished != null).ToList();
-        foreach (var file in inside.GroupBy(kill => kill.Unfinished).OrderBy(file => file.Key))
+        Parallel.For(0, times * KillSite.Files.Count, lanes, (number, loop) =>
         {
-            var empty = file.Count(kill => kill.Bytes == 0);
-            Console.WriteLine($"{file.Key}: {file.Count()} kills left its temporary file, {empty} of them still empty.");
+            using var site = new KillSite(KillSite.Files[number % KillSite.Files.Count]);
+            var kill = site.KillWhileSaving(number / KillSite.Files.Count);
+            Record(kill);
+            if (kill.Fault != null)
+            {
+                loop.Stop();
+            }
+        });
+
+        foreach (var file in kills.GroupBy(kill => kill.Target).OrderBy(file => file.Key, StringComparer.Ordinal))
+        {
+            var writes = string.Join(", ", file.Select(kill => $"{kill.Write} of {kill.Writes}").Distinct().Order());
+            Console.WriteLine($"{file.Key}: {file.Count()} kills inside its save, cutting short write {writes}.");
         }
 
         var failed = kills.Count(kill => kill.Fault != null);
-        Console.WriteLine($"{inside.Count} kills inside a save, {kills.Count - inside.Count} between two, {failed} failed.");
-        return failed == 0 && inside.Count == times;
-
-        // A kill that comes too late is checked like any other, but does not count.
-        KillSite KillInsideSave(int number, ParallelLoopState loop, KillSite site)
-        {
-            const int Tries = 20;
-            for (var attempt = 0; attempt < Tries; attempt++)
-            {
-                var kill = site.KillWhileSaving(KillSite.Files[number % KillSite.Files.Count]);
-                Record(kill);
-                if (kill.Fault != null)
-                {
-                    loop.Stop();
-                }
-
-                if (kill is not { Fault: null, Unfinished: null })
-                {
-                    break;
-                }
-            }
-
-            return site;
-        }
+        Console.WriteLine($"{kills.Count} kills, {failed} failed.");
+        return failed == 0 && kills.Count == times * KillSite.Files.Count;
 
         void Record(Kill kill)
         {
@@ -68,7 +56,7 @@ public sealed class KillsVerb : IVerb
                 kills.Add(kill);
                 if (kill.Fault != null || kills.Count % KillsToALine == 0)
                 {
-                    Console.WriteLine($"Kill {kills.Count}: {kill.Fault ?? "nothing lost"}");
+                    Console.WriteLine($"Kill {kills.Count}, in a save of {kill.Target}: {kill.Fault ?? "nothing lost"}");
                 }
             }
         }

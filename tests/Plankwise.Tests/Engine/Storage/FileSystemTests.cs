@@ -233,4 +233,31 @@ public sealed class FileSystemTests : IDisposable
 
         public void Dispose() => Directory.Delete(root, recursive: true);
     }
+
+    /// <summary>Where a check kills the game inside a save: the first byte is on disk, and the rest is not.</summary>
+    [Fact]
+    public void A_watched_write_or_append_stops_after_its_first_byte()
+    {
+        var seen = new List<string>();
+        var files = new DiskFileSystem
+        {
+            FirstByteWritten = (path, content) =>
+            {
+                using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                var onDisk = new byte[file.Length];
+                file.ReadExactly(onDisk);
+                seen.Add($"{Path.GetFileName(path)} holds {string.Join(' ', onDisk)} of {string.Join(' ', content)}");
+            },
+        };
+        var (save, journal) = (Path.Combine(root, "save"), Path.Combine(root, "journal"));
+
+        files.Write(save, [1, 2, 3]);
+        files.Append(journal, [4, 5]);
+        files.Append(journal, [6, 7]);
+        files.Write(save, [8]);
+
+        Assert.Equal(["save.tmp holds 1 of 1 2 3", "journal holds 4 of 4 5", "journal holds 4 5 6 of 6 7"], seen);
+        Assert.Equal([8], files.Read(save));
+        Assert.Equal([4, 5, 6, 7], files.Read(journal));
+    }
 }
