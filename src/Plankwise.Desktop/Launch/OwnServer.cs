@@ -6,17 +6,23 @@ namespace Quorvane.Plankwise.Desktop;
 
 /// <summary>
 /// The network of a game that runs its own competition server. The server takes no port: it listens on a Unix domain socket
-/// in the data folder, which only this game holds, and the requests for the server's address go through that socket. Any
-/// other request goes out to the machine's network. The server starts on a worker thread, and requests wait for it; if it
-/// can't start, they fail as they do when a server is down, and never go to whoever holds the port.
+/// in a folder of the data folder that only this user can enter, and the requests for the server's address go through that
+/// socket. Any other request goes out to the machine's network. The server starts on a worker thread, and requests wait for
+/// it; if it can't start, they fail as they do when a server is down, and never go to whoever holds the port.
 /// </summary>
 public sealed class OwnServer : HttpMessageHandler
 {
     public const string DatabaseFile = "competition.db";
     public const string SocketFile = "competition.sock";
 
+    /// <summary>The socket's folder in the data folder, which only this user can enter.</summary>
+    public const string SocketFolder = "competition.sock.d";
+
     /// <summary>Names the private folder of a socket whose data folder's path is too long, so that a kill leaves none.</summary>
     public const string SocketFolderFile = "competition.sock.folder";
+
+    /// <summary>A record that is longer is none that the game wrote, and is not read.</summary>
+    private const int LongestRecord = 4096;
 
     private const string PrivateFolderPrefix = "plankwise-";
 
@@ -24,6 +30,7 @@ public sealed class OwnServer : HttpMessageHandler
     public const int LongestSocketPath = 103;
 
     private readonly ushort port;
+    private readonly ILogSink log;
     private readonly HttpMessageInvoker elsewhere = new(new SystemNetwork());
     private readonly Task<Running?> starting;
 
@@ -31,7 +38,7 @@ public sealed class OwnServer : HttpMessageHandler
     /// <param name="port">The port in the server's address as the game writes it. Nothing listens on it.</param>
     public OwnServer(string folder, ushort port, ILogSink log)
     {
-        this.port = port;
+        (this.port, this.log) = (port, log);
         var options = new ServerOptions
         {
             DatabaseFile = Path.Combine(folder, DatabaseFile),
@@ -48,12 +55,20 @@ public sealed class OwnServer : HttpMessageHandler
             ? Task.Run(() => SendToServerAsync(request, cancellationToken), cancellationToken)
             : elsewhere.SendAsync(request, cancellationToken);
 
-    /// <summary>Returns once the socket and the database are free.</summary>
+    /// <summary>Returns once the socket and the database are free. A failure is logged, and the quit goes on.</summary>
     protected override void Dispose(bool disposing)
     {
         if (disposing)
         {
-            starting.Result?.Dispose();
+            try
+            {
+                starting.Result?.Dispose();
+            }
+            catch (Exception failure)
+            {
+                log.Write(LogLevel.Error, "The competition server did not close cleanly. " + failure.GetBaseException().Message);
+            }
+
             elsewhere.Dispose();
         }
 
@@ -62,21 +77,25 @@ public sealed class OwnServer : HttpMessageHandler
 
     private static async Task<Running?> StartAsync(ServerOptions options, string folder, ILogSink log)
     {
-        var (socket, record) = (Path.Combine(folder, SocketFile), Path.Combine(folder, SocketFolderFile));
-        string? privateFolder = null;
+        var (own, record) = (Path.Combine(folder, SocketFolder), Path.Combine(folder, SocketFolderFile));
+        string? made = null, madeRecord = null;
         try
         {
             RemoveLeftFolder(record, log);
 
-            // A socket's path has a small bound. Past it, the socket goes in a folder that only this user can enter.
-            if (!Fits(socket))
+            // A socket's path has a small bound. Past it, the socket's folder goes in the temporary files, made as private.
+            if (Fits(Path.Combine(own, SocketFile)))
             {
-                privateFolder = Directory.CreateTempSubdirectory(PrivateFolderPrefix).FullName;
-                socket = Path.Combine(privateFolder, SocketFile);
-                Record(privateFolder, record, log);
-                log.Write(LogLevel.Info, $"The data folder's path is too long for a socket, so the server's is {socket}");
+                made = MakePrivateFolder(own);
+            }
+            else
+            {
+                (made, madeRecord) = (Directory.CreateTempSubdirectory(PrivateFolderPrefix).FullName, record);
+                Record(made, record, log);
+                log.Write(LogLevel.Info, $"The data folder's path is too long for a socket, so the server's folder is {made}");
             }
 
+            var socket = Path.Combine(made, SocketFile);
             if (!Fits(socket))
             {
                 throw new IOException($"The path of its socket {socket} is longer than {LongestSocketPath} bytes.");
@@ -85,55 +104,139 @@ public sealed class OwnServer : HttpMessageHandler
             // One left by a copy that was killed. The data folder's lock says that no other copy is using it.
             File.Delete(socket);
             var server = await CompetitionServer.StartAsync(options with { SocketFile = socket }).ConfigureAwait(false);
-            if (!OperatingSystem.IsWindows())
-            {
-                File.SetUnixFileMode(socket, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-            }
-
             log.Write(LogLevel.Info, $"The competition server listens on {socket}");
-            return new Running(server, socket, privateFolder, record);
+            return new Running(server, made, madeRecord);
         }
         catch (Exception refusal) when (refusal is ServerStartException or IOException or UnauthorizedAccessException)
         {
             log.Write(LogLevel.Warning, "The game runs without its own competition server. " + refusal.Message);
-            Running.Remove(socket, privateFolder, record);
+            Running.Remove(made, madeRecord);
             return null;
         }
     }
 
     /// <summary>
+    /// Makes the socket's folder, which nobody else can enter from the moment that it exists, so that the socket is private
+    /// from its start: a change of mode would come after others had connected, and the umask is the whole process's. One that
+    /// a killed copy left is made anew; any other that is not this user's alone is refused, and kept as it is.
+    /// </summary>
+    private static string MakePrivateFolder(string folder)
+    {
+        if (FileEntry.Of(folder) != null && IsLeftOver(folder))
+        {
+            RemoveFolder(folder);
+        }
+
+        // The umask can only take bits away from the mode that the folder is made with.
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(folder);
+        }
+        else
+        {
+            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        return FileEntry.Of(folder) is { Kind: FileKind.Folder, IsPrivate: true }
+            ? folder
+            : throw new IOException($"The socket's folder {folder} is not one that only this user can open.");
+    }
+
+    /// <summary>
     /// Removes the private folder of a copy that was killed, as its record names it. Only a folder of the game's own, in the
-    /// temporary files, with nothing in it but a socket that nobody listens on, is removed: a data folder copied while the
-    /// game ran brings the record of a copy that still runs.
+    /// temporary files, that is left over is removed: a data folder copied while the game ran brings the record of a copy
+    /// that still runs. The record goes too, whatever it is.
     /// </summary>
     private static void RemoveLeftFolder(string record, ILogSink log)
     {
-        try
+        Tidy(() =>
         {
-            if (File.Exists(record) && File.ReadAllText(record).Trim() is var left && IsLeftOver(left))
+            if (ReadRecord(record, log) is { } named && InTemporaryFiles(named) is { } left && IsLeftOver(left))
             {
-                File.Delete(Path.Combine(left, SocketFile));
-                Directory.Delete(left);
+                RemoveFolder(left);
                 log.Write(LogLevel.Info, $"Removed the socket's folder {left}, which a killed copy left");
             }
-
-            File.Delete(record);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        });
+        Tidy(() =>
         {
-            log.Write(LogLevel.Warning, "Could not tidy the socket's folder that a killed copy left. " + error.Message);
+            if (FileEntry.Of(record) is { Kind: FileKind.Folder })
+            {
+                Directory.Delete(record);
+            }
+            else
+            {
+                File.Delete(record);
+            }
+        });
+
+        void Tidy(Action step)
+        {
+            try
+            {
+                step();
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                log.Write(LogLevel.Warning, "Could not tidy the socket's folder that a killed copy left. " + error.Message);
+            }
         }
     }
 
-    private static bool IsLeftOver(string folder)
+    /// <summary>
+    /// Reads the record only when it is a plain file of a few bytes: a pipe would wait for a writer, a link can lead to a
+    /// device that never ends, and a huge file would fill the memory.
+    /// </summary>
+    private static string? ReadRecord(string record, ILogSink log)
     {
-        var temporary = Path.TrimEndingDirectorySeparator(Path.GetTempPath());
-        return Path.IsPathFullyQualified(folder)
-            && Path.GetDirectoryName(folder) == temporary
-            && Path.GetFileName(folder).StartsWith(PrivateFolderPrefix, StringComparison.Ordinal)
-            && new DirectoryInfo(folder) is { Exists: true, LinkTarget: null } found
-            && found.EnumerateFileSystemInfos().All(entry => entry.Name == SocketFile && entry is FileInfo)
-            && !IsListenedOn(Path.Combine(folder, SocketFile));
+        var entry = FileEntry.Of(record);
+        if (entry is { Kind: FileKind.File, Size: <= LongestRecord })
+        {
+            using var stream = new FileStream(record, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            var text = new byte[LongestRecord + 1];
+            var length = stream.ReadAtLeast(text, text.Length, throwOnEndOfStream: false);
+            if (length <= LongestRecord)
+            {
+                return Encoding.UTF8.GetString(text, 0, length).Trim();
+            }
+        }
+
+        if (entry != null)
+        {
+            log.Write(LogLevel.Warning, $"{record} is not a plain file of {LongestRecord} bytes at most, so it goes unread.");
+        }
+
+        return null;
+    }
+
+    /// <summary>The folder, whole, when it is one that this game makes in the temporary files.</summary>
+    private static string? InTemporaryFiles(string folder)
+    {
+        if (folder.Contains('\0') || !Path.IsPathFullyQualified(folder))
+        {
+            return null;
+        }
+
+        var (whole, temporary) = (Path.GetFullPath(folder), Path.GetFullPath(Path.GetTempPath()));
+        return Path.GetDirectoryName(whole) == Path.TrimEndingDirectorySeparator(temporary)
+            && Path.GetFileName(whole).StartsWith(PrivateFolderPrefix, StringComparison.Ordinal)
+            ? whole
+            : null;
+    }
+
+    /// <summary>
+    /// A socket's folder that a killed copy left: this user's, no link, with nothing in it but a socket that nobody listens
+    /// on, or nothing at all when the kill came before the socket.
+    /// </summary>
+    private static bool IsLeftOver(string folder) =>
+        FileEntry.Of(folder) is { Kind: FileKind.Folder, IsOwn: true }
+        && Directory.EnumerateFileSystemEntries(folder).All(
+            entry => Path.GetFileName(entry) == SocketFile && FileEntry.Of(entry) is { Kind: FileKind.Socket })
+        && !IsListenedOn(Path.Combine(folder, SocketFile));
+
+    private static void RemoveFolder(string folder)
+    {
+        File.Delete(Path.Combine(folder, SocketFile));
+        Directory.Delete(folder);
     }
 
     private static bool IsListenedOn(string socket)
@@ -172,27 +275,32 @@ public sealed class OwnServer : HttpMessageHandler
         return await running.Client.SendAsync(request, cancellationToken).ConfigureAwait(false);
     }
 
-    private sealed class Running(CompetitionServer server, string socket, string? privateFolder, string record) : IDisposable
+    /// <param name="folder">The socket's folder, which the game made.</param>
+    /// <param name="record">Its record, when it is in the temporary files.</param>
+    private sealed class Running(CompetitionServer server, string folder, string? record) : IDisposable
     {
-        public string Socket => socket;
+        public string Socket { get; } = Path.Combine(folder, SocketFile);
 
         /// <summary>Speaks HTTP through the socket, whatever the host and port of the address.</summary>
-        public HttpMessageInvoker Client { get; } = ThroughSocket(new UnixDomainSocketEndPoint(socket));
+        public HttpMessageInvoker Client { get; } = ThroughSocket(new(Path.Combine(folder, SocketFile)));
 
-        public static void Remove(string socket, string? privateFolder, string record)
+        public static void Remove(string? folder, string? record)
         {
             try
             {
-                File.Delete(socket);
-                if (privateFolder != null)
+                if (folder != null)
                 {
-                    Directory.Delete(privateFolder, recursive: true);
+                    RemoveFolder(folder);
+                }
+
+                if (record != null)
+                {
                     File.Delete(record);
                 }
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                // Left for the next launch, which replaces the socket and removes the folder that the record names.
+                // Left for the next launch, which makes the socket's folder anew and removes the one that the record names.
             }
         }
 
@@ -200,7 +308,7 @@ public sealed class OwnServer : HttpMessageHandler
         {
             Client.Dispose();
             server.DisposeAsync().AsTask().Wait();
-            Remove(socket, privateFolder, record);
+            Remove(folder, record);
         }
 
         private static HttpMessageInvoker ThroughSocket(UnixDomainSocketEndPoint endPoint) => new(new SocketsHttpHandler

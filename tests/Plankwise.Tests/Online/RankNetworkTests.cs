@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using System.Text;
 using System.Text.Json.Nodes;
 using Quorvane.Plankwise.Desktop;
@@ -93,22 +94,21 @@ public sealed class RankNetworkTests
         Assert.False(stranger.Pending());
 
         var sockets = games.ToDictionary(game => game.Key, game => game.Value.Socket);
-        Assert.Equal(Path.Combine(root, first, OwnServer.SocketFile), sockets[first]);
+        Assert.Equal(Path.Combine(root, first, OwnServer.SocketFolder, OwnServer.SocketFile), sockets[first]);
         Assert.DoesNotContain(root, sockets[deep]);
         Assert.True(Encoding.UTF8.GetByteCount(sockets[deep]!) <= OwnServer.LongestSocketPath);
-        if (!OperatingSystem.IsWindows())
-        {
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(sockets[second]!));
-        }
 
+        // Nobody else can reach a socket in a folder that only its owner can enter, from the moment that it is made.
+        var folders = new[] { first, second, deep }.Select(folder => Path.GetDirectoryName(sockets[folder])!).ToList();
+        Assert.All(folders, folder => Assert.True(
+            FileEntry.Of(folder) is { Kind: FileKind.Folder, IsOwn: true, Mode: OwnServers.OwnerOnly }, folder));
         Assert.Null(sockets[damaged]);
         foreach (var game in games.Values)
         {
             game.Dispose();
         }
 
-        var leftovers = new[] { sockets[first], sockets[second], Path.GetDirectoryName(sockets[deep]) }.Where(Path.Exists);
-        Assert.Empty(leftovers);
+        Assert.DoesNotContain(folders, Path.Exists);
         Assert.Empty(log.Errors);
         Directory.Delete(root, recursive: true);
 
@@ -132,23 +132,26 @@ public sealed class RankNetworkTests
     [Fact]
     public async Task The_next_launch_removes_the_socket_folder_that_a_killed_game_left_and_nothing_else()
     {
-        const ushort Port = 8000;
         var root = Directory.CreateTempSubdirectory("plankwise-own-").FullName;
         var data = Directory.CreateDirectory(Path.Combine(root, new string('d', 120))).FullName;
         var record = Path.Combine(data, OwnServer.SocketFolderFile);
         var left = Folder(Path.GetTempPath(), "plankwise-");
+        var empty = Directory.CreateTempSubdirectory("plankwise-").FullName;
 
         // Another copy runs on a copy of this data folder, made with its record while it ran.
         var live = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "plankwise-" + Path.GetRandomFileName())).FullName;
         using var listener = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         listener.Bind(new UnixDomainSocketEndPoint(Path.Combine(live, OwnServer.SocketFile)));
         listener.Listen();
+        var plainFile = Directory.CreateTempSubdirectory("plankwise-").FullName;
+        File.WriteAllText(Path.Combine(plainFile, OwnServer.SocketFile), "");
         List<string> kept =
         [
             Folder(Path.GetTempPath(), "plankwise-", "notes"),
             Folder(Path.GetTempPath(), "other-"),
             Folder(root, "plankwise-"),
             live,
+            plainFile,
         ];
         if (!OperatingSystem.IsWindows())
         {
@@ -156,19 +159,26 @@ public sealed class RankNetworkTests
             kept.Add(Directory.CreateSymbolicLink(link, Folder(root, "target-")).FullName);
         }
 
-        string[] records = [left, Path.Combine(root, "gone"), Path.Combine(Path.GetTempPath(), "plankwise-a\0b"), .. kept];
+        if (Environment.IsPrivilegedProcess && !OperatingSystem.IsWindows())
+        {
+            var strangers = Folder(Path.GetTempPath(), "plankwise-");
+            Array.ForEach([Path.Combine(strangers, OwnServer.SocketFile), strangers], OwnServers.GiveAway);
+            kept.Add(strangers);
+        }
+
+        string[] records = [left, empty, Path.Combine(root, "gone"), Path.Combine(Path.GetTempPath(), "plankwise-a\0b"), .. kept];
         foreach (var folder in records)
         {
             File.WriteAllText(record, folder);
-            using var game = new OwnServer(data, Port, new RecordingLog());
-            using var client = new HttpClient(game, disposeHandler: false) { Timeout = TimeSpan.FromSeconds(60) };
-            await client.GetStringAsync(
-                $"http://127.0.0.1:{Port}/plankwise/api/v1/ranks/players/1/DE", TestContext.Current.CancellationToken);
-            Assert.Equal(Path.GetDirectoryName(game.Socket), File.ReadAllText(record));
+            var log = new RecordingLog();
+            var socket = await OwnServers.LaunchAndQuit(
+                data, log, listened => Assert.Equal(Path.GetDirectoryName(listened), File.ReadAllText(record)));
+            Assert.NotNull(socket);
+            Assert.Empty(log.Errors);
         }
 
-        Assert.False(Path.Exists(left));
-        Assert.All(kept, folder => Assert.True(File.Exists(Path.Combine(folder, OwnServer.SocketFile)), folder));
+        Assert.False(Path.Exists(left) || Path.Exists(empty));
+        Assert.All(kept, folder => Assert.True(Path.Exists(Path.Combine(folder, OwnServer.SocketFile)), folder));
         Assert.False(File.Exists(record));
         foreach (var folder in kept)
         {
@@ -184,13 +194,127 @@ public sealed class RankNetworkTests
 
         Directory.Delete(root, recursive: true);
 
-        // Each holds a stand-in for a socket, beside any other files named.
+        // Each holds a socket that nobody listens on, beside any other files named.
         static string Folder(string parent, string prefix, params string[] files)
         {
             var folder = Directory.CreateDirectory(Path.Combine(parent, prefix + Path.GetRandomFileName())).FullName;
-            Array.ForEach([OwnServer.SocketFile, .. files], file => File.WriteAllText(Path.Combine(folder, file), ""));
+            OwnServers.DeadSocket(folder);
+            Array.ForEach(files, file => File.WriteAllText(Path.Combine(folder, file), ""));
             return folder;
         }
+    }
+
+    /// <summary>
+    /// The record of the socket's folder is read only when it is a plain file of a few bytes: a pipe would wait for a writer
+    /// for ever, and a link to a device that never ends, or a huge file, would fill the memory. Each is removed, and the
+    /// server starts all the same.
+    /// </summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to an endless device")]
+    [InlineData("sparse file of 3 GB")]
+    [InlineData("folder")]
+    public async Task A_record_that_is_no_small_plain_file_is_removed_unread_and_the_server_starts_all_the_same(string kind)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows has no pipes or devices among files.");
+        var data = Directory.CreateTempSubdirectory("plankwise-own-").FullName;
+        var record = Path.Combine(data, OwnServer.SocketFolderFile);
+        switch (kind)
+        {
+            case "pipe":
+                OwnServers.MakePipe(record);
+                break;
+            case "link to an endless device":
+                File.CreateSymbolicLink(record, "/dev/zero");
+                break;
+            case "sparse file of 3 GB":
+                using (var sparse = File.Create(record))
+                {
+                    sparse.SetLength(3L << 30);
+                }
+
+                break;
+            default:
+                Directory.CreateDirectory(record);
+                break;
+        }
+
+        var log = new RecordingLog();
+        var socket = await OwnServers.LaunchAndQuit(data, log);
+
+        Assert.NotNull(socket);
+        Assert.Null(FileEntry.Of(record));
+        Assert.Contains(log.Lines, line => line.Contains(record, StringComparison.Ordinal));
+        Assert.Empty(log.Errors);
+        Directory.Delete(data, recursive: true);
+    }
+
+    /// <summary>
+    /// A socket's folder in the data folder that others can enter, or that is a link, a file or another user's, could let
+    /// them reach the socket. One that a killed copy left is made anew; any other is refused and kept as it is.
+    /// </summary>
+    [Theory]
+    [InlineData("open to all, with a socket that a killed copy left", true)]
+    [InlineData("open to all, with notes", false)]
+    [InlineData("link to a private folder", false)]
+    [InlineData("file", false)]
+    [InlineData("another user's, with a socket", false)]
+    [UnsupportedOSPlatform("windows")]
+    public async Task A_socket_folder_that_is_not_the_users_alone_is_made_anew_if_a_killed_copy_left_it_and_refused_else(
+        string kind, bool replaced)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows has no modes or owners of this kind.");
+        Assert.SkipWhen(kind.StartsWith("another", StringComparison.Ordinal) && !Environment.IsPrivilegedProcess,
+            "Only an administrator can give a folder to another user.");
+        var data = Directory.CreateTempSubdirectory("plankwise-own-").FullName;
+        var folder = Path.Combine(data, OwnServer.SocketFolder);
+        if (kind.StartsWith("link", StringComparison.Ordinal))
+        {
+            var target = Directory.CreateDirectory(Path.Combine(data, "private"), OwnServers.OwnerOnly);
+            Directory.CreateSymbolicLink(folder, target.FullName);
+        }
+        else if (kind == "file")
+        {
+            File.WriteAllText(folder, "notes");
+        }
+        else
+        {
+            Directory.CreateDirectory(folder);
+            OwnServers.DeadSocket(folder);
+            if (kind.EndsWith("notes", StringComparison.Ordinal))
+            {
+                File.WriteAllText(Path.Combine(folder, "notes"), "");
+            }
+
+            // Another user's is closed to all others, so that only its owner tells it from the game's own.
+            var another = kind.StartsWith("another", StringComparison.Ordinal);
+            File.SetUnixFileMode(folder, another ? OwnServers.OwnerOnly : (UnixFileMode)0b111_111_111);
+            if (another)
+            {
+                Array.ForEach([Path.Combine(folder, OwnServer.SocketFile), folder], OwnServers.GiveAway);
+            }
+        }
+
+        var before = Directory.GetFileSystemEntries(data, "*", SearchOption.AllDirectories).Order().ToList();
+        var log = new RecordingLog();
+        FileEntry? running = null;
+        var socket = await OwnServers.LaunchAndQuit(data, log, _ => running = FileEntry.Of(folder));
+
+        if (replaced)
+        {
+            Assert.Equal(Path.Combine(folder, OwnServer.SocketFile), socket);
+            Assert.True(running is { Kind: FileKind.Folder, IsOwn: true, Mode: OwnServers.OwnerOnly }, running.ToString());
+            Assert.False(Path.Exists(folder));
+        }
+        else
+        {
+            Assert.Null(socket);
+            Assert.Contains(log.Lines, line => line.Contains(folder, StringComparison.Ordinal));
+            Assert.Equal(before, Directory.GetFileSystemEntries(data, "*", SearchOption.AllDirectories).Order());
+        }
+
+        Assert.Empty(log.Errors);
+        Directory.Delete(data, recursive: true);
     }
 
     private GameDriver Launch(UserData profile) => GameDriver.Launch(profile, arrange: host => host.Network = server);
