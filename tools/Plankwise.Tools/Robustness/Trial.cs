@@ -1,14 +1,20 @@
 namespace Quorvane.Plankwise.Tools;
 
 /// <summary>Launches the game with one damaged file, and plays as far as the game allows.</summary>
-public sealed class Trial(GameDriver game)
+public sealed class Trial(GameDriver game, Specimen specimen, byte[] damaged)
 {
     private const int Moves = 4;
 
     private const string AsideSuffix = ".damaged";
+    private const int DifferencesShown = 4;
 
     /// <summary>Several times what a trial with sound files takes.</summary>
     private const long MostBytes = 200_000_000;
+
+    /// <summary>The file as the tool reads it, if it can, and what the game holds of the same once it has read it.</summary>
+    private readonly Contents? contents = Contents.Of(specimen);
+    private Dictionary<string, string>? values;
+    private Dictionary<string, string?>? held;
 
     private bool wasTold;
 
@@ -30,7 +36,7 @@ public sealed class Trial(GameDriver game)
         Outcome outcome;
         using (game)
         {
-            outcome = new Trial(game).Play(specimen);
+            outcome = new Trial(game, specimen, damaged).Play();
         }
 
         // Once the game has closed, which may write its files once more.
@@ -39,7 +45,7 @@ public sealed class Trial(GameDriver game)
         return allocated <= MostBytes ? outcome : throw new DriverException($"The game allocated {allocated:N0} bytes.");
     }
 
-    private Outcome Play(Specimen specimen)
+    private Outcome Play()
     {
         game.WaitUntil(() => Scenes.Active != SceneName.Loading || game.Host.Log.Errors.Count > 0, what: "start-up to end");
         if (Scenes.Active == SceneName.Loading)
@@ -50,6 +56,11 @@ public sealed class Trial(GameDriver game)
         }
 
         ReadNotices();
+        if (contents is { IsReadAtStartUp: true })
+        {
+            Hold();
+        }
+
         if (Scenes.Active == SceneName.Main)
         {
             Array.ForEach(specimen.Dialogs, Visit);
@@ -63,8 +74,50 @@ public sealed class Trial(GameDriver game)
             ExcuseReportedErrors();
         }
 
-        return FilesOf(game.Host, specimen).Exists(specimen.Path + AsideSuffix) ? Outcome.SetAside
+        var outcome = FilesOf(game.Host, specimen).Exists(specimen.Path + AsideSuffix) ? Outcome.SetAside
             : wasTold ? Outcome.Notice : Outcome.Loaded;
+        CheckRead(outcome);
+        return outcome;
+    }
+
+    /// <summary>Notes what the game holds of the values in the file, as soon as it has read it.</summary>
+    private void Hold()
+    {
+        values = contents!.Decode(damaged);
+        held = values?.Keys.ToDictionary(name => name, contents.Held);
+    }
+
+    /// <summary>
+    /// A file that the game kept is one that it read: what it holds is what the tool read in the file. One that it set aside
+    /// is one that it told the player of.
+    /// </summary>
+    private void CheckRead(Outcome outcome)
+    {
+        if (contents == null)
+        {
+            return;
+        }
+
+        if (outcome == Outcome.SetAside)
+        {
+            if (!wasTold && contents.IsToldOfDamage)
+            {
+                throw new DriverException($"The game set {specimen.Path} aside without a word to the player.");
+            }
+
+            return;
+        }
+
+        if (values == null)
+        {
+            throw new DriverException($"The game went on with {specimen.Path} in place, yet the file can't be decoded.");
+        }
+
+        if (contents.Binds(values) && contents.Differences(values, held!).ToList() is [_, ..] differences)
+        {
+            throw new DriverException(
+                $"The game holds other values than {specimen.Path}: {string.Join("; ", differences.Take(DifferencesShown))}.");
+        }
     }
 
     private static IFileSystem FilesOf(HeadlessHost host, Specimen specimen) => specimen.IsAsset ? host.Assets : host.Files;
@@ -108,14 +161,19 @@ public sealed class Trial(GameDriver game)
     private void PlaySomeMoves()
     {
         game.WaitUntil(() => !SceneTransManager.Instance.IsSwitching);
+        if (Scenes.Active == SceneName.Game && game.Shows(DialogName.TournamentContinueDlg))
+        {
+            game.Tap("Continue");
+        }
+
+        if (contents is { IsReadAtStartUp: false })
+        {
+            Hold();
+        }
+
         if (Scenes.Active != SceneName.Game)
         {
             return;
-        }
-
-        if (game.Shows(DialogName.TournamentContinueDlg))
-        {
-            game.Tap("Continue");
         }
 
         // Ended as by the clock, so that the result's dialog meets the damaged values too.

@@ -1,0 +1,33 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quorvane.Plankwise.Tools;
+
+/// <summary>The preferences: a number or a text under each name.</summary>
+public sealed class PreferenceContents : Contents
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    public override bool IsReadAtStartUp => true;
+
+    /// <summary>Only the game's log hears of preferences that start afresh.</summary>
+    public override bool IsToldOfDamage => false;
+
+    public override string Held(string name) => Preferences.HasKey(name)
+        ? Shown(Preferences.GetInt(name), Preferences.GetFloat(name), Preferences.GetString(name))
+        : "none";
+
+    protected override Dictionary<string, string> Values(byte[] file) =>
+        JsonSerializer.Deserialize<Dictionary<string, Entry?>>(file, Format)!
+            .ToDictionary(pair => pair.Key, pair => pair.Value is { } entry
+                ? Shown(entry.Int ?? 0, entry.Float ?? 0, entry.String ?? "")
+                : "none");
+
+    private static string Shown(int number, float fraction, string text) => $"{Text(number)} {Text(fraction)} {text}";
+
+    private sealed record Entry(int? Int = null, float? Float = null, string? String = null);
+}
