@@ -43,6 +43,9 @@ public abstract class Contents
     /// <returns>None for a value that the game shows nowhere.</returns>
     public abstract string? Held(string name);
 
+    /// <summary>The values that the game sets as it did before when it starts without the file.</summary>
+    public virtual IEnumerable<string> Renewed(Dictionary<string, string?> held) => held.Keys;
+
     /// <summary>Whether the game must keep all that the file holds, rather than begin anew as with an outdated file.</summary>
     public virtual bool Binds(Dictionary<string, string> values) => true;
 

@@ -17,6 +17,9 @@ public sealed class SavedGameContents(Specimen specimen) : Contents
 
     public override bool Binds(Dictionary<string, string> values) => values[Standing] == Decode(specimen.Read())?[Standing];
 
+    /// <summary>A new tray is drawn by chance.</summary>
+    public override IEnumerable<string> Renewed(Dictionary<string, string?> held) => [Score, Cells];
+
     public override string? Held(string name) => App.Find<GameLogic>() is not { } game ? "no game" : name switch
     {
         Score => Text(game.Score),

@@ -1,7 +1,10 @@
+using System.Collections.Concurrent;
+
 namespace Quorvane.Plankwise.Tools;
 
 /// <summary>Launches the game with one damaged file, and plays as far as the game allows.</summary>
-public sealed class Trial(GameDriver game, Specimen specimen, byte[] damaged)
+/// <param name="damaged">None for a game that starts without the file.</param>
+public sealed class Trial(GameDriver game, Specimen specimen, byte[]? damaged)
 {
     private const int Moves = 4;
 
@@ -10,6 +13,9 @@ public sealed class Trial(GameDriver game, Specimen specimen, byte[] damaged)
 
     /// <summary>Several times what a trial with sound files takes.</summary>
     private const long MostBytes = 200_000_000;
+
+    /// <summary>What the game holds when it starts without the file, once for each specimen.</summary>
+    private static readonly ConcurrentDictionary<Specimen, Lazy<Dictionary<string, string?>>> WithoutFile = new();
 
     /// <summary>The file as the tool reads it, if it can, and what the game holds of the same once it has read it.</summary>
     private readonly Contents? contents = Contents.Of(specimen);
@@ -22,27 +28,41 @@ public sealed class Trial(GameDriver game, Specimen specimen, byte[] damaged)
     public static Outcome Run(Specimen specimen, byte[] damaged)
     {
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var game = GameDriver.Start(arrange: host =>
-        {
-            host.IsBlank = true;
-            foreach (var (path, content) in specimen.Data)
-            {
-                host.Files.Write(path, content);
-            }
-
-            FilesOf(host, specimen).Write(specimen.Path, damaged);
-        });
-
-        Outcome outcome;
-        using (game)
-        {
-            outcome = new Trial(game, specimen, damaged).Play();
-        }
+        var (game, trial, outcome) = Play(specimen, damaged);
 
         // Once the game has closed, which may write its files once more.
         CheckKept(game, specimen, damaged, outcome);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        return allocated <= MostBytes ? outcome : throw new DriverException($"The game allocated {allocated:N0} bytes.");
+        if (allocated > MostBytes)
+        {
+            throw new DriverException($"The game allocated {allocated:N0} bytes.");
+        }
+
+        trial.CheckRead(outcome);
+        return outcome;
+    }
+
+    private static (GameDriver Game, Trial Trial, Outcome Outcome) Play(Specimen specimen, byte[]? file)
+    {
+        var game = GameDriver.Start(arrange: host =>
+        {
+            host.IsBlank = true;
+            foreach (var (path, content) in specimen.Data.Where(data => data.Key != specimen.Path))
+            {
+                host.Files.Write(path, content);
+            }
+
+            if (file != null)
+            {
+                FilesOf(host, specimen).Write(specimen.Path, file);
+            }
+        });
+
+        var trial = new Trial(game, specimen, file);
+        using (game)
+        {
+            return (game, trial, trial.Play());
+        }
     }
 
     private Outcome Play()
@@ -74,26 +94,27 @@ public sealed class Trial(GameDriver game, Specimen specimen, byte[] damaged)
             ExcuseReportedErrors();
         }
 
-        var outcome = FilesOf(game.Host, specimen).Exists(specimen.Path + AsideSuffix) ? Outcome.SetAside
+        return FilesOf(game.Host, specimen).Exists(specimen.Path + AsideSuffix) ? Outcome.SetAside
             : wasTold ? Outcome.Notice : Outcome.Loaded;
-        CheckRead(outcome);
-        return outcome;
     }
 
     /// <summary>Notes what the game holds of the values in the file, as soon as it has read it.</summary>
     private void Hold()
     {
-        values = contents!.Decode(damaged);
-        held = values?.Keys.ToDictionary(name => name, contents.Held);
+        var contents = this.contents!;
+        values = damaged == null ? null : contents.Decode(damaged);
+        var names = contents.Decode(specimen.Read())!.Keys.Union(values?.Keys.AsEnumerable() ?? []);
+        held = names.ToDictionary(name => name, contents.Held);
     }
 
     /// <summary>
     /// A file that the game kept is one that it read: what it holds is what the tool read in the file. One that it set aside
-    /// is one that it told the player of.
+    /// is one that it told the player of, and the game holds what it holds with no file.
     /// </summary>
     private void CheckRead(Outcome outcome)
     {
-        if (contents == null)
+        // The player is told why the game can't start, and the file is left as it was.
+        if (contents == null || outcome == Outcome.Refused)
         {
             return;
         }
@@ -103,6 +124,13 @@ public sealed class Trial(GameDriver game, Specimen specimen, byte[] damaged)
             if (!wasTold && contents.IsToldOfDamage)
             {
                 throw new DriverException($"The game set {specimen.Path} aside without a word to the player.");
+            }
+
+            var anew = WithoutFile.GetOrAdd(specimen, _ => new(() => Play(specimen, file: null).Trial.held!)).Value;
+            if (contents.Renewed(anew).FirstOrDefault(name => held![name] != anew[name]) is { } kept)
+            {
+                throw new DriverException(
+                    $"Having set {specimen.Path} aside, the game holds {kept} {held![kept]}, and {anew[kept]} with no file.");
             }
 
             return;
