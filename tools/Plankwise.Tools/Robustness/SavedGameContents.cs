@@ -2,13 +2,17 @@ using System.Formats.Nrbf;
 
 namespace Quorvane.Plankwise.Tools;
 
-/// <summary>A game in progress: its score, the cells that are not empty and the pieces in the tray.</summary>
+/// <summary>A game in progress: its score, the cells that are taken and the pieces in the tray.</summary>
 /// <param name="specimen">Holds the sound file, which the game resumes.</param>
 public sealed class SavedGameContents(Specimen specimen) : Contents
 {
     private const string Score = "_currentScore";
     private const string Cells = "_cellList";
     private const string Tray = "_saveSlotList";
+
+    /// <summary>The states of a cell that the board shows as taken: filled, locked, a rock and a bomb.</summary>
+    private const int Filled = 1;
+    private const int Bomb = 4;
 
     /// <summary>What may make the game take a saved game for another level's, one that is over, or a mere seat.</summary>
     private const string Standing = "standing";
@@ -32,7 +36,10 @@ public sealed class SavedGameContents(Specimen specimen) : Contents
     protected override Dictionary<string, string> Values(byte[] file)
     {
         var root = RootOf(file);
-        var cells = Items<SerializationRecord>(Member<ClassRecord?>(root, Cells)).Select(item => (ClassRecord)item!);
+        var cells = Items<SerializationRecord>(Member<ClassRecord?>(root, Cells))
+            .Select(item => (ClassRecord)item!)
+            .Where(cell => Member<ClassRecord?>(cell, "_state")?.GetInt32("value__") is >= Filled and <= Bomb
+                || Items<int>(Member<ClassRecord?>(cell, "_fillElementIdList")).Any());
         var slots = Items<SerializationRecord>(Member<ClassRecord?>(root, Tray))
             .Select(item => (ClassRecord)item!)
             .Select(slot => (Member<int>(slot, "_index"), Member<int>(Member<ClassRecord>(slot, "_shape"), "id")));

@@ -1,4 +1,5 @@
 using System.Text;
+using static System.FormattableString;
 
 namespace Quorvane.Plankwise.Tests;
 
@@ -43,7 +44,11 @@ public sealed class ContentsTests
     public void A_saved_game_is_held_as_stored_and_a_new_game_is_not()
     {
         using var game = GameDriver.Launch(Profiles.Veteran());
-        game.EnterMode(GameType.Classic, "##......\n#.......", [ShapeIds.Dot, ShapeIds.Square], save => save.CurrentScore = 120);
+        game.EnterMode(GameType.Classic, "##......\n#.......", [ShapeIds.Dot, ShapeIds.Square], save =>
+        {
+            save.CurrentScore = 120;
+            save.CellList.Add(new SaveCell { Row = 5, Col = 5, State = Enums.CellState.Preview });
+        });
         var contents = SavedClassic(game.Host.Files.Read(ClassicPath));
         var values = contents.Decode(game.Host.Files.Read(ClassicPath))!;
 
@@ -129,6 +134,22 @@ public sealed class ContentsTests
         };
 
         Assert.Equal(outcome, Trial.Run(specimen, damaged));
+    }
+
+    [Theory]
+    [InlineData(5, 0, true)]
+    [InlineData(0.005, 0.005, true)]
+    [InlineData(0.005, 0, false)]
+    [InlineData(5, 5, false)]
+    public void Unreported_earnings_of_a_cent_or_more_may_be_reported_and_emptied(float stored, float kept, bool agrees)
+    {
+        var contents = new PreferenceContents();
+        var (values, held) = (Earnings(stored), Earnings(kept).ToDictionary(pair => pair.Key, string? (pair) => pair.Value));
+
+        Assert.Equal(agrees, !contents.Differences(values, held).Any());
+
+        Dictionary<string, string> Earnings(float total) =>
+            contents.Decode(Encoding.UTF8.GetBytes(Invariant($"{{\"TaichiTroasCache\": {{\"float\": {total}}}}}")))!;
     }
 
     private static Dictionary<string, string?> HeldIn(GameDriver game, Contents contents, Dictionary<string, string> values)
