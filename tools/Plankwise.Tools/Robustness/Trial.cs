@@ -1,14 +1,26 @@
+using System.Collections.Concurrent;
+
 namespace Quorvane.Plankwise.Tools;
 
 /// <summary>Launches the game with one damaged file, and plays as far as the game allows.</summary>
-public sealed class Trial(GameDriver game)
+/// <param name="damaged">None for a game that starts without the file.</param>
+public sealed class Trial(GameDriver game, Specimen specimen, byte[]? damaged)
 {
     private const int Moves = 4;
 
     private const string AsideSuffix = ".damaged";
+    private const int DifferencesShown = 4;
 
     /// <summary>Several times what a trial with sound files takes.</summary>
     private const long MostBytes = 200_000_000;
+
+    /// <summary>What the game holds when it starts without the file, once for each specimen.</summary>
+    private static readonly ConcurrentDictionary<Specimen, Lazy<Dictionary<string, string?>>> WithoutFile = new();
+
+    /// <summary>The file as the tool reads it, if it can, and what the game holds of the same once it has read it.</summary>
+    private readonly Contents? contents = Contents.Of(specimen);
+    private Dictionary<string, string>? values;
+    private Dictionary<string, string?>? held;
 
     private bool wasTold;
 
@@ -16,30 +28,44 @@ public sealed class Trial(GameDriver game)
     public static Outcome Run(Specimen specimen, byte[] damaged)
     {
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var game = GameDriver.Start(arrange: host =>
-        {
-            host.IsBlank = true;
-            foreach (var (path, content) in specimen.Data)
-            {
-                host.Files.Write(path, content);
-            }
-
-            FilesOf(host, specimen).Write(specimen.Path, damaged);
-        });
-
-        Outcome outcome;
-        using (game)
-        {
-            outcome = new Trial(game).Play(specimen);
-        }
+        var (game, trial, outcome) = Play(specimen, damaged);
 
         // Once the game has closed, which may write its files once more.
         CheckKept(game, specimen, damaged, outcome);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        return allocated <= MostBytes ? outcome : throw new DriverException($"The game allocated {allocated:N0} bytes.");
+        if (allocated > MostBytes)
+        {
+            throw new DriverException($"The game allocated {allocated:N0} bytes.");
+        }
+
+        trial.CheckRead(outcome);
+        return outcome;
     }
 
-    private Outcome Play(Specimen specimen)
+    private static (GameDriver Game, Trial Trial, Outcome Outcome) Play(Specimen specimen, byte[]? file)
+    {
+        var game = GameDriver.Start(arrange: host =>
+        {
+            host.IsBlank = true;
+            foreach (var (path, content) in specimen.Data.Where(data => data.Key != specimen.Path))
+            {
+                host.Files.Write(path, content);
+            }
+
+            if (file != null)
+            {
+                FilesOf(host, specimen).Write(specimen.Path, file);
+            }
+        });
+
+        var trial = new Trial(game, specimen, file);
+        using (game)
+        {
+            return (game, trial, trial.Play());
+        }
+    }
+
+    private Outcome Play()
     {
         game.WaitUntil(() => Scenes.Active != SceneName.Loading || game.Host.Log.Errors.Count > 0, what: "start-up to end");
         if (Scenes.Active == SceneName.Loading)
@@ -50,6 +76,11 @@ public sealed class Trial(GameDriver game)
         }
 
         ReadNotices();
+        if (contents is { IsReadAtStartUp: true })
+        {
+            Hold();
+        }
+
         if (Scenes.Active == SceneName.Main)
         {
             Array.ForEach(specimen.Dialogs, Visit);
@@ -65,6 +96,56 @@ public sealed class Trial(GameDriver game)
 
         return FilesOf(game.Host, specimen).Exists(specimen.Path + AsideSuffix) ? Outcome.SetAside
             : wasTold ? Outcome.Notice : Outcome.Loaded;
+    }
+
+    /// <summary>Notes what the game holds of the values in the file, as soon as it has read it.</summary>
+    private void Hold()
+    {
+        var contents = this.contents!;
+        values = damaged == null ? null : contents.Decode(damaged);
+        var names = contents.Decode(specimen.Read())!.Keys.Union(values?.Keys.AsEnumerable() ?? []);
+        held = names.ToDictionary(name => name, contents.Held);
+    }
+
+    /// <summary>
+    /// A file that the game kept is one that it read: what it holds is what the tool read in the file. One that it set aside
+    /// is one that it told the player of, and the game holds what it holds with no file.
+    /// </summary>
+    private void CheckRead(Outcome outcome)
+    {
+        // The player is told why the game can't start, and the file is left as it was.
+        if (contents == null || outcome == Outcome.Refused)
+        {
+            return;
+        }
+
+        if (outcome == Outcome.SetAside)
+        {
+            if (!wasTold && contents.IsToldOfDamage)
+            {
+                throw new DriverException($"The game set {specimen.Path} aside without a word to the player.");
+            }
+
+            var anew = WithoutFile.GetOrAdd(specimen, _ => new(() => Play(specimen, file: null).Trial.held!)).Value;
+            if (contents.Renewed(anew).FirstOrDefault(name => held![name] != anew[name]) is { } kept)
+            {
+                throw new DriverException(
+                    $"Having set {specimen.Path} aside, the game holds {kept} {held![kept]}, and {anew[kept]} with no file.");
+            }
+
+            return;
+        }
+
+        if (values == null)
+        {
+            throw new DriverException($"The game went on with {specimen.Path} in place, yet the file can't be decoded.");
+        }
+
+        if (contents.Binds(values) && contents.Differences(values, held!).ToList() is [_, ..] differences)
+        {
+            throw new DriverException(
+                $"The game holds other values than {specimen.Path}: {string.Join("; ", differences.Take(DifferencesShown))}.");
+        }
     }
 
     private static IFileSystem FilesOf(HeadlessHost host, Specimen specimen) => specimen.IsAsset ? host.Assets : host.Files;
@@ -108,14 +189,19 @@ public sealed class Trial(GameDriver game)
     private void PlaySomeMoves()
     {
         game.WaitUntil(() => !SceneTransManager.Instance.IsSwitching);
+        if (Scenes.Active == SceneName.Game && game.Shows(DialogName.TournamentContinueDlg))
+        {
+            game.Tap("Continue");
+        }
+
+        if (contents is { IsReadAtStartUp: false })
+        {
+            Hold();
+        }
+
         if (Scenes.Active != SceneName.Game)
         {
             return;
-        }
-
-        if (game.Shows(DialogName.TournamentContinueDlg))
-        {
-            game.Tap("Continue");
         }
 
         // Ended as by the clock, so that the result's dialog meets the damaged values too.
