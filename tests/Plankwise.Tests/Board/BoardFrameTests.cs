@@ -5,7 +5,9 @@ namespace Quorvane.Plankwise.Tests;
 
 public class BoardFrameTests
 {
-    /// <summary>The frame's picture draws the empty cells, so they must lie where the board puts its cells, to the last one.</summary>
+    /// <summary>
+    /// The frame's picture draws the empty cells, so they must lie where the board puts its cells, to the last one.
+    /// </summary>
     [Theory]
     [InlineData(GameType.Classic, 8)]
     [InlineData(GameType.Advance, 9)]

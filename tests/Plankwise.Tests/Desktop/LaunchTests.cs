@@ -136,7 +136,8 @@ public sealed class LaunchTests : IDisposable
     public void A_setting_that_the_game_cant_use_is_named_in_one_line(
         string variable, string value, string? refused, string host = "")
     {
-        (string, string)[] variables = host.Length == 0 ? [(variable, value)] : [(variable, value), ("PLANKWISE_SERVER_HOST", host)];
+        (string, string)[] variables =
+            host.Length == 0 ? [(variable, value)] : [(variable, value), ("PLANKWISE_SERVER_HOST", host)];
         var fault = Settings("{}", variables).Read<GameSettings>().FindFault();
 
         Assert.Equal(refused, fault?.Split(' ')[0]);
@@ -165,7 +166,8 @@ public sealed class LaunchTests : IDisposable
             "GameData.dat", "ClassicCache.dat", "TournamentCache.dat", "preferences.json", "game-services.json",
             "reminders.json", "device-id",
         ];
-        string[] others = ["notes.tmp", "GameData.dat.damaged.tmp", "plankwise.log.tmp", "competition.db.tmp", "old/GameData.dat.tmp"];
+        string[] others =
+            ["notes.tmp", "GameData.dat.damaged.tmp", "plankwise.log.tmp", "competition.db.tmp", "old/GameData.dat.tmp"];
         var planted = left.Select(name => HeadlessHost.PathOf(name + ".tmp")).ToList();
         var kept = others.Select(HeadlessHost.PathOf).ToList();
 

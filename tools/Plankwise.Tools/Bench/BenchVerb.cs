@@ -54,7 +54,8 @@ public sealed class BenchVerb : IVerb
 
         if (!ThreadClock.IsProcessorTime)
         {
-            Console.WriteLine("This system has no fine clock of a thread's own time: busy_cpu_ms is wall time, which load moves.");
+            Console.WriteLine(
+                "This system has no fine clock of a thread's own time: busy_cpu_ms is wall time, which load moves.");
         }
 
         List<Figure> figures = [.. Figures(game, bare, pairs), new("headless_minute_s", HeadlessMinute(), Limit: 1)];

@@ -10,7 +10,9 @@ namespace Quorvane.Plankwise.Tools;
 /// </summary>
 public sealed class FrameAllocations
 {
-    /// <summary>Names that the runtime gives its own threads; its pool's workers run anybody's work, so they are not here.</summary>
+    /// <summary>
+    /// Names that the runtime gives its own threads; its pool's workers run anybody's work, so they are not here.
+    /// </summary>
     private static readonly string[] RuntimeThreads =
         [".NET Tiered Com", ".NET Finalizer", ".NET TP Gate", ".NET BGC", ".NET Server GC", ".NET SigHandler", ".NET Timer"];
 
@@ -62,7 +64,8 @@ public sealed class FrameAllocations
         var why = startedPoolThread ? "the runtime started a pool thread" : $"ran: {names}";
         var verdict = isBackground ? "; the others are the runtime's or the server's own and don't count" : "";
         named.Add(string.Create(
-            CultureInfo.InvariantCulture, $"{frame}: {game:N0} B on the game's thread, {others:N0} B on others ({why}){verdict}"));
+            CultureInfo.InvariantCulture,
+            $"{frame}: {game:N0} B on the game's thread, {others:N0} B on others ({why}){verdict}"));
         return game + (isBackground ? 0 : others);
     }
 

@@ -11,7 +11,9 @@ public static class Inspection
     /// <summary>In design pixels; for rounding.</summary>
     private const float Slack = 0.1f;
 
-    /// <summary>In design pixels: how far two things may run into each other, or a control beyond its panel, and look it.</summary>
+    /// <summary>
+    /// In design pixels: how far two things may run into each other, or a control beyond its panel, and look it.
+    /// </summary>
     private const float Touch = 2;
 
     /// <summary>A caption that had to shrink to less than this part of what the captions beside it kept stands out.</summary>

@@ -107,7 +107,8 @@ public sealed class Sight
 
     /// <summary>Dialogs share a canvas, but only the topmost can be seen: the others lie under its shade.</summary>
     private static SceneObject SheetOf(SceneObject sceneObject) =>
-        sceneObject.SelfAndAncestors().FirstOrDefault(next => next.Find<Canvas>() != null) ?? sceneObject.SelfAndAncestors().Last();
+        sceneObject.SelfAndAncestors().FirstOrDefault(next => next.Find<Canvas>() != null)
+        ?? sceneObject.SelfAndAncestors().Last();
 
     /// <param name="Is">A label, a picture or a control.</param>
     /// <param name="Box">Where it is drawn, in the world, less what a list cuts off.</param>

@@ -13,7 +13,9 @@ public sealed partial record GameSettings
     /// <summary>The game's identifier in the app store.</summary>
     public string PackageName { get; init; } = "com.example.plankwise";
 
-    /// <summary>Names the first setting that the game can't work with, and says why; none when it can work with them all.</summary>
+    /// <summary>
+    /// Names the first setting that the game can't work with, and says why; none when it can work with them all.
+    /// </summary>
     public string? FindFault() => DesKeyFault() ?? ServerFault();
 
     private string? DesKeyFault()

@@ -96,7 +96,9 @@ public static partial class Kit
         /// <summary>Lets the object stick out of the panel that it stands on.</summary>
         public SceneObject Overhangs() => sceneObject.Meant(Overlap.Panel);
 
-        /// <summary>Lets the object lie over or under the texts, pictures and controls beside it, and stick out of its panel.</summary>
+        /// <summary>
+        /// Lets the object lie over or under the texts, pictures and controls beside it, and stick out of its panel.
+        /// </summary>
         public SceneObject Overlaps() => sceneObject.Meant(Overlap.Neighbours | Overlap.Panel);
 
         /// <summary>Adds a red dot at the top right corner.</summary>

@@ -9,7 +9,9 @@ internal sealed class Backdrop
     private Raster? raster;
     private float fineness = 1;
 
-    /// <param name="fineness">The share of the screen's pixels to rasterise the picture at; it is stretched over the rest.</param>
+    /// <param name="fineness">
+    /// The share of the screen's pixels to rasterise the picture at; it is stretched over the rest.
+    /// </param>
     public void Reset(float fineness)
     {
         texture?.Dispose();

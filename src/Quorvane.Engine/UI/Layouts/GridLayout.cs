@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>Centres its children in equal cells, row by row from the top left, or the top right. It leaves their sizes alone.</summary>
+/// <summary>
+/// Centres its children in equal cells, row by row from the top left, or the top right. It leaves their sizes alone.
+/// </summary>
 public sealed class GridLayout(int columns, Vector2 cellSize) : LayoutGroup(Axis.Vertical)
 {
     public int Columns { get; set; } = columns;

@@ -68,7 +68,9 @@ public sealed partial class Label() : Graphic
     /// <summary>The font size once the text has shrunk to fit.</summary>
     public float FittedFontSize => LaidOut(Transform.Rect).FontSize;
 
-    /// <summary>Where the letters stand in the object's own space: across the lines, from the capitals' top to the last baseline.</summary>
+    /// <summary>
+    /// Where the letters stand in the object's own space: across the lines, from the capitals' top to the last baseline.
+    /// </summary>
     public Rect TextBounds => LaidOut(Transform.Rect).Bounds;
 
     /// <summary>The text sticks out of the rectangle although everything has been tried.</summary>

@@ -125,7 +125,8 @@ public sealed class PainterTests : EngineTest
         var list = App.Painter.DrawList;
         var backdrop = list.Batches[0];
         var covered = list.Vertices.Slice(backdrop.FirstQuad * 4, backdrop.QuadCount * 4).ToArray().Chunk(4)
-            .Select(quad => new Rect(Vector2.Min(quad[0].Position, quad[2].Position), Vector2.Max(quad[0].Position, quad[2].Position)))
+            .Select(quad => new Rect(
+                Vector2.Min(quad[0].Position, quad[2].Position), Vector2.Max(quad[0].Position, quad[2].Position)))
             .Select(rect => rect.Intersect(new Rect(Vector2.Zero, new(width, height))))
             .Sum(seen => Math.Max(seen.Width, 0) * Math.Max(seen.Height, 0));
 
@@ -229,7 +230,9 @@ public sealed class PainterTests : EngineTest
         Assert.Equal([(60, 60), (side, side)], rasteriser.Sizes);
     }
 
-    /// <summary>A passing effect's sprite doesn't hold up a frame, so it may still be on its way once the window has settled.</summary>
+    /// <summary>
+    /// A passing effect's sprite doesn't hold up a frame, so it may still be on its way once the window has settled.
+    /// </summary>
     [Fact]
     public void Memory_is_handed_back_once_the_art_of_a_new_density_has_all_arrived()
     {

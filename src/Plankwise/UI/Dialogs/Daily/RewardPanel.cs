@@ -27,7 +27,8 @@ public sealed record RewardPanel(
         backdrop.Child("Rays").At(0, -90).Rays(1200, opacity: 0.4f);
         backdrop.Child("Sparkles").At(0, -20).Sparkles(560, 560, perSecond: 8);
         backdrop.Child("Ribbon").At(0, 420).Sized(580, 112).Ribbon("#daily_reward");
-        GiftBox[] boxes = [.. Milestone.All.Select(milestone => GiftBox.Build(scenery.Child("BigBox").Overlaps(), milestone.Box))];
+        GiftBox[] boxes =
+            [.. Milestone.All.Select(milestone => GiftBox.Build(scenery.Child("BigBox").Overlaps(), milestone.Box))];
 
         var lines = root.Child("Rewards").At(0, 170).Sized(660, 240).Add(new RowLayout { Spacing = 24 });
         var (open, collect) = (Button("OpenBox", "#daily_open"), Button("Collect", "#claim"));

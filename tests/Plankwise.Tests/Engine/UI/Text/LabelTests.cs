@@ -39,7 +39,8 @@ public sealed class LabelTests
             .ToArray();
         var indents = lefts.Select(left => (int)MathF.Round((left - lefts.Min()) / 10));
 
-        Assert.Equal(expected, string.Join('|', stage.Read().Split('|').Zip(indents, (line, indent) => new string(' ', indent) + line)));
+        var lines = stage.Read().Split('|').Zip(indents, (line, indent) => new string(' ', indent) + line);
+        Assert.Equal(expected, string.Join('|', lines));
     }
 
     [Fact]
