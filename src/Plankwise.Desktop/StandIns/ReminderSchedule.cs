@@ -8,7 +8,7 @@ public sealed class ReminderSchedule : IReminders
 {
     public const string FileName = "reminders.json";
 
-    private readonly JsonFile<Schedule> file = new(FileName);
+    private readonly JsonFile<Schedule> file = new(FileName, "#storage_reminders_set_aside");
 
     private SortedList<int, Entry> Entries => file.Content.Reminders;
 

@@ -13,6 +13,9 @@ internal sealed partial class PreferenceStore
 
     public PreferenceStore() => entries = Load() ?? [];
 
+    /// <summary>Where a damaged file was kept when the values were read, until someone takes it to tell the player.</summary>
+    public string? SetAsideAs { get; set; }
+
     public Entry? this[string key] => entries.GetValueOrDefault(key);
 
     public void Set(string key, Entry entry)
@@ -48,7 +51,7 @@ internal sealed partial class PreferenceStore
         catch (Exception error) when (error is JsonException or IOException)
         {
             Log.Warning($"{path} can't be read, so the preferences start afresh. {error.Message}");
-            Guard.Run(() => files.SetAside(path));
+            Guard.Run(() => SetAsideAs = files.SetAside(path));
             return null;
         }
     }

@@ -21,6 +21,14 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Store.Set(key, new(String: value));
 
+    /// <summary>The path where a damaged file was kept when the values were read, once: after that, none.</summary>
+    public static string? TakeSetAside()
+    {
+        var keptAs = Store.SetAsideAs;
+        Store.SetAsideAs = null;
+        return keptAs;
+    }
+
     /// <summary>Writes any changes now. A pause and quitting do the same.</summary>
     public static void Save() => App.Find<PreferenceStore>()?.Save();
 }

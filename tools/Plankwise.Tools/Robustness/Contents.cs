@@ -14,9 +14,6 @@ public abstract class Contents
     /// <summary>The game reads the file while it starts, rather than once its mode is entered.</summary>
     public abstract bool IsReadAtStartUp { get; }
 
-    /// <summary>The game tells the player when it sets the file aside.</summary>
-    public virtual bool IsToldOfDamage => true;
-
     /// <returns>None for an asset, which the player doesn't write.</returns>
     public static Contents? Of(Specimen specimen) => specimen switch
     {

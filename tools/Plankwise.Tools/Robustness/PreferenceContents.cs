@@ -19,9 +19,6 @@ public sealed class PreferenceContents : Contents
 
     public override bool IsReadAtStartUp => true;
 
-    /// <summary>Only the game's log hears of preferences that start afresh.</summary>
-    public override bool IsToldOfDamage => false;
-
     public override string Held(string name) => Preferences.HasKey(name)
         ? Shown(Preferences.GetInt(name), Preferences.GetFloat(name), Preferences.GetString(name))
         : "none";

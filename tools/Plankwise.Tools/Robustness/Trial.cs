@@ -121,7 +121,7 @@ public sealed class Trial(GameDriver game, Specimen specimen, byte[]? damaged)
 
         if (outcome == Outcome.SetAside)
         {
-            if (!wasTold && contents.IsToldOfDamage)
+            if (!wasTold)
             {
                 throw new DriverException($"The game set {specimen.Path} aside without a word to the player.");
             }

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Quorvane.Plankwise.Desktop;
 
 /// <summary>A record in the data directory, read on first use and written on request. A damaged one is set aside.</summary>
-internal sealed class JsonFile<T>(string name)
+/// <param name="setAsideNotice">The text that tells the player where a damaged file is kept.</param>
+internal sealed class JsonFile<T>(string name, string setAsideNotice)
     where T : class, IStoredRecord, new()
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
@@ -71,7 +72,9 @@ internal sealed class JsonFile<T>(string name)
             var record = Parse(files.Read(path));
             if (record == null)
             {
-                Log.Warning($"{name} is damaged, and is kept as {files.SetAside(path)}");
+                var keptAs = files.SetAside(path);
+                Log.Warning($"{name} is damaged, and is kept as {keptAs}");
+                Notices.Show(setAsideNotice, Path.GetFileName(keptAs));
             }
 
             return record;

@@ -9,7 +9,7 @@ public sealed class LocalGameServices : IGameServices
 
     private const int Complete = 100;
 
-    private readonly JsonFile<PlayerRecord> file = new(FileName);
+    private readonly JsonFile<PlayerRecord> file = new(FileName, "#storage_game_services_set_aside");
     private bool active;
 
     public bool IsSignedIn => active && file.Content.SignedIn;

@@ -44,6 +44,10 @@ public sealed partial class InitGame : Behaviour
     {
         UserDataManager.Instance.InitDesEncrypt(GlobalConstants.DesKey);
         UserDataManager.Instance.Load();
+        if (Preferences.TakeSetAside() is { } keptAs)
+        {
+            Notices.Show("#storage_preferences_set_aside", Path.GetFileName(keptAs));
+        }
     }
 
     private void LoadGameResources() => Timer.Schedule(this, LoaderDelay, () => StartRoutine(AsyncLoad()));

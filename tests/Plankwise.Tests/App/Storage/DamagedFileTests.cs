@@ -55,6 +55,27 @@ public sealed class DamagedFileTests
         Assert.Equal(0, game.Snapshot().Score);
     }
 
+    /// <summary>The achievements are read as the game starts only for a player who has signed in.</summary>
+    [Theory]
+    [InlineData("preferences.json", "{\"FailedAttempts\": {\"int\": 3")]
+    [InlineData("game-services.json", "{\"signedIn\": true, \"progress\": {")]
+    [InlineData("reminders.json", "{ nonsense")]
+    public void A_damaged_file_of_small_values_is_kept_as_it_was_and_named_to_the_player(string name, string content)
+    {
+        var (path, damaged) = (HeadlessHost.PathOf(name), Encoding.UTF8.GetBytes(content));
+        using var game = GameDriver.Launch(
+            Profiles.Veteran(profile => profile.GameCenterLogined = true), arrange: host => host.Files.Write(path, damaged));
+
+        Assert.Single(game.Showing<Notice>());
+        Assert.Contains(game.Texts, text => text.EndsWith("\n" + name + ".damaged", StringComparison.Ordinal));
+        game.Tap("Ok");
+        game.Minimise();
+        game.Relaunch();
+
+        Assert.Equal(damaged, game.Host.Files.Read(path + ".damaged"));
+        Assert.Empty(game.Showing<Notice>());
+    }
+
     [Fact]
     public void Negative_balances_load_as_nothing()
     {

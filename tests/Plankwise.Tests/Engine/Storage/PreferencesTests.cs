@@ -54,6 +54,8 @@ public sealed class PreferencesTests : EngineTest
             Machine.Files.Write(File, Encoding.UTF8.GetBytes(content));
             Launch();
             Assert.False(Preferences.HasKey("key"));
+            Assert.StartsWith(File + ".damaged", Preferences.TakeSetAside());
+            Assert.Null(Preferences.TakeSetAside());
         }
 
         var kept = Machine.Files.List(HeadlessHost.DataDirectory).Select(Machine.Files.Read);

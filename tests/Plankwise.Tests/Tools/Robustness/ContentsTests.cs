@@ -122,10 +122,16 @@ public sealed class ContentsTests
     [InlineData("profile", "debts", Outcome.Loaded)]
     [InlineData("saved game", "none", Outcome.Loaded)]
     [InlineData("saved game", "the end cut off", Outcome.SetAside)]
+    [InlineData("preferences", "the end cut off", Outcome.SetAside)]
     public void A_trial_ends_in_a_load_only_of_what_the_file_held(string file, string damage, Outcome outcome)
     {
         var specimen = SavedClassic(Specimens.MidGame(GameType.Classic, Profiles.Veteran()));
-        specimen = file == "profile" ? specimen with { Path = Specimens.ProfilePath } : specimen;
+        specimen = file switch
+        {
+            "profile" => specimen with { Path = Specimens.ProfilePath },
+            "preferences" => specimen with { Path = Specimens.PreferencesPath },
+            _ => specimen,
+        };
         var damaged = damage switch
         {
             "none" => specimen.Read(),
