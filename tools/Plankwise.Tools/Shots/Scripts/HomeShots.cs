@@ -8,6 +8,9 @@ public static class HomeShots
     {
         using var game = studio.Launch(Profiles.Veteran());
         MainSceneUIManager.Instance.MainMenu.SetTournamentResultCount(2);
+
+        // The banner comes some seconds after launch, and lifts the small buttons clear of it.
+        game.WaitUntil(() => Scenes.Find("Banner") != null);
         studio.Shoot(game, "Home");
     }
 
