@@ -40,7 +40,9 @@ public sealed class SettingsSource
                 .AddJsonStream(stream)
                 .AddInMemoryCollection(this.variables.Select(pair => KeyValuePair.Create(pair.Key, pair.Value.Value)))
                 .Build();
-            using var document = JsonDocument.Parse(bytes, FileOptions);
+            // An editor may begin the file with a byte order mark, which the configuration skips too.
+            var mark = bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
+            using var document = JsonDocument.Parse(bytes.AsMemory(mark), FileOptions);
             file = document.RootElement.Clone();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or FormatException)

@@ -87,6 +87,16 @@ public sealed class LaunchTests : IDisposable
         Assert.DoesNotContain('\n', refusal.Message);
     }
 
+    [Fact]
+    public void A_settings_file_that_starts_with_a_byte_order_mark_is_read_as_any_other()
+    {
+        var marked = Settings("\uFEFF{ \"DataDir\": \"x\" }");
+        Assert.Equal(new DesktopSettings { DataDir = "x" }, marked.Read<DesktopSettings>());
+
+        var wrongKind = Settings("\uFEFF{ \"ServerPort\": \"8000\" }");
+        Assert.StartsWith("ServerPort ", Assert.Throws<LaunchException>(wrongKind.Read<GameSettings>).Message);
+    }
+
     [Theory]
     [InlineData("""{ "datadir": null }""", "DataDir")]
     [InlineData("""{ "ServerPort:0": 18123 }""", "ServerPort")]
