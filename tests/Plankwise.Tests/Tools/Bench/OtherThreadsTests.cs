@@ -1,3 +1,5 @@
+using Reading = Quorvane.Plankwise.Tools.OtherThreads.Reading;
+
 namespace Quorvane.Plankwise.Tests;
 
 public sealed class OtherThreadsTests
@@ -15,15 +17,15 @@ public sealed class OtherThreadsTests
         using var finish = new ManualResetEventSlim();
         var thread = new Thread(() => finish.Wait()) { Name = Name };
         thread.Start();
-        var threads = new OtherThreads();
+        using var threads = new OtherThreads();
         threads.Find();
-        var (before, after) = (new long[threads.Count], new long[threads.Count]);
+        var (before, after) = (new Reading[threads.Count], new Reading[threads.Count]);
         threads.Read(before);
 
         finish.Set();
         thread.Join();
         // The system forgets the thread a moment after its managed code has returned.
-        Assert.True(SpinWait.SpinUntil(() => !IsListed(), TimeSpan.FromSeconds(5)));
+        Assert.True(SpinWait.SpinUntil(() => StateOf(Name) == null, TimeSpan.FromSeconds(5)));
         threads.Read(after);
 
         Assert.Contains(Name, threads.Ran(before, after));
@@ -37,7 +39,8 @@ public sealed class OtherThreadsTests
             return;
         }
 
-        // Closer than the scheduler's tick, and many times over, as a frame is.
+        // Closer than the scheduler's tick, and many times over, as a frame is; and again with its clock standing still, as
+        // it does in a virtual machine for a while after the host took the processor.
         const int Tries = 20, Turns = 1000;
         long turns = 0;
         using var stop = new CancellationTokenSource();
@@ -50,20 +53,29 @@ public sealed class OtherThreadsTests
         })
         { Name = Name, IsBackground = true };
         thread.Start();
-        var threads = new OtherThreads();
+        using var threads = new OtherThreads();
         threads.Find();
 
-        var seen = 0;
+        var seen = new List<int>();
         try
         {
-            for (var i = 0; i < Tries; i++)
+            foreach (var clockStandsStill in new[] { false, true })
             {
-                var (before, after) = (new long[threads.Count], new long[threads.Count]);
-                threads.Read(before);
-                var from = Interlocked.Read(ref turns);
-                Assert.True(SpinWait.SpinUntil(() => Interlocked.Read(ref turns) > from + Turns, TimeSpan.FromSeconds(30)));
-                threads.Read(after);
-                seen += threads.Ran(before, after).Contains(Name) ? 1 : 0;
+                seen.Add(0);
+                for (var i = 0; i < Tries; i++)
+                {
+                    var (before, after) = (new Reading[threads.Count], new Reading[threads.Count]);
+                    threads.Read(before);
+                    var from = Interlocked.Read(ref turns);
+                    Assert.True(SpinWait.SpinUntil(() => Interlocked.Read(ref turns) > from + Turns, TimeSpan.FromSeconds(30)));
+                    threads.Read(after);
+                    if (clockStandsStill)
+                    {
+                        HoldClocks(before, after);
+                    }
+
+                    seen[^1] += threads.Ran(before, after).Contains(Name) ? 1 : 0;
+                }
             }
         }
         finally
@@ -73,21 +85,123 @@ public sealed class OtherThreadsTests
             thread.Join();
         }
 
-        Assert.Equal(Tries, seen);
+        Assert.Equal([Tries, Tries], seen);
     }
 
-    private static bool IsListed() => Directory.GetDirectories("/proc/self/task").Any(task =>
-        File.Exists(Path.Combine(task, "comm")) && ReadName(task) == Name);
-
-    private static string ReadName(string task)
+    [Fact]
+    public void A_thread_that_runs_for_a_moment_between_two_readings_ran_though_its_clock_stood_still_and_a_sleeper_did_not()
     {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        const string Sleeper = "Sleeper";
+        using var wake = new SemaphoreSlim(0);
+        using var done = new SemaphoreSlim(0);
+        var (spinning, over) = (false, false);
+        var thread = new Thread(() =>
+        {
+            while (true)
+            {
+                wake.Wait();
+                if (Volatile.Read(ref over))
+                {
+                    return;
+                }
+
+                if (!Volatile.Read(ref spinning))
+                {
+                    done.Release();
+                    continue;
+                }
+
+                while (Volatile.Read(ref spinning))
+                {
+                }
+            }
+        })
+        { Name = Sleeper, IsBackground = true };
+        thread.Start();
+        using var threads = new OtherThreads();
+        threads.Find();
+
+        // How the thread passes the time between the readings: asleep throughout; woken, running a moment and asleep again;
+        // running at the first reading and asleep by the second.
+        (string Between, bool Ran)[] cases = [("sleeps", false), ("wakes", true), ("stops", true)];
         try
         {
-            return File.ReadAllText(Path.Combine(task, "comm")).Trim();
+            Assert.All(cases, test =>
+            {
+                var (before, after) = (new Reading[threads.Count], new Reading[threads.Count]);
+                if (test.Between == "stops")
+                {
+                    Volatile.Write(ref spinning, true);
+                    wake.Release();
+                    Assert.True(SpinWait.SpinUntil(() => StateOf(Sleeper) == 'R', TimeSpan.FromSeconds(30)));
+                }
+                else
+                {
+                    AwaitSleep(Sleeper);
+                }
+
+                threads.Read(before);
+                if (test.Between == "stops")
+                {
+                    Volatile.Write(ref spinning, false);
+                }
+                else if (test.Between == "wakes")
+                {
+                    wake.Release();
+                    Assert.True(done.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+                }
+
+                AwaitSleep(Sleeper);
+                threads.Read(after);
+                HoldClocks(before, after);
+                Assert.Equal(test.Ran, threads.Ran(before, after).Contains(Sleeper));
+            });
         }
-        catch (IOException)
+        finally
         {
-            return "";
+            Volatile.Write(ref over, true);
+            wake.Release();
+            thread.Join();
         }
+    }
+
+    /// <summary>Makes each clock read at the second reading what it read at the first.</summary>
+    private static void HoldClocks(Reading[] before, Reading[] after)
+    {
+        for (var i = 0; i < after.Length; i++)
+        {
+            after[i] = after[i] with { Nanoseconds = before[i].Nanoseconds };
+        }
+    }
+
+    private static void AwaitSleep(string name) =>
+        Assert.True(SpinWait.SpinUntil(() => StateOf(name) == 'S', TimeSpan.FromSeconds(30)));
+
+    /// <returns>The state that the system lists for the thread of that name; null when it lists none.</returns>
+    private static char? StateOf(string name)
+    {
+        foreach (var task in Directory.GetDirectories("/proc/self/task"))
+        {
+            try
+            {
+                var stat = File.ReadAllText(Path.Combine(task, "stat"));
+                var (open, close) = (stat.IndexOf('(', StringComparison.Ordinal), stat.LastIndexOf(')'));
+                if (stat[(open + 1)..close] == name)
+                {
+                    return stat[close + 2];
+                }
+            }
+            catch (IOException)
+            {
+                // The thread has ended.
+            }
+        }
+
+        return null;
     }
 }
