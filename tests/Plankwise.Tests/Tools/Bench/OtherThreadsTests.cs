@@ -104,16 +104,11 @@ public sealed class OtherThreadsTests
         {
             while (true)
             {
+                done.Release();
                 wake.Wait();
                 if (Volatile.Read(ref over))
                 {
                     return;
-                }
-
-                if (!Volatile.Read(ref spinning))
-                {
-                    done.Release();
-                    continue;
                 }
 
                 while (Volatile.Read(ref spinning))
@@ -123,6 +118,15 @@ public sealed class OtherThreadsTests
         })
         { Name = Sleeper, IsBackground = true };
         thread.Start();
+        // It sleeps, in the runtime's own first work, before it first waits where it waits below: so the cases begin once it
+        // has come round a few times.
+        for (var round = 0; round < 3; round++)
+        {
+            Assert.True(done.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+            wake.Release();
+        }
+
+        Assert.True(done.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
         using var threads = new OtherThreads();
         threads.Find();
 
@@ -153,6 +157,10 @@ public sealed class OtherThreadsTests
                 else if (test.Between == "wakes")
                 {
                     wake.Release();
+                }
+
+                if (test.Between != "sleeps")
+                {
                     Assert.True(done.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
                 }
 
@@ -179,21 +187,42 @@ public sealed class OtherThreadsTests
         }
     }
 
-    private static void AwaitSleep(string name) =>
-        Assert.True(SpinWait.SpinUntil(() => StateOf(name) == 'S', TimeSpan.FromSeconds(30)));
+    /// <summary>
+    /// Waits until the thread sleeps and stays asleep: a thread that the runtime holds for a collection sleeps too, for a
+    /// moment, before it goes on.
+    /// </summary>
+    private static void AwaitSleep(string name)
+    {
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                var arrivals = ArrivalsOf(name);
+                if (StateOf(name) != 'S')
+                {
+                    return false;
+                }
+
+                Thread.Sleep(20);
+                return StateOf(name) == 'S' && ArrivalsOf(name) == arrivals;
+            },
+            TimeSpan.FromSeconds(30)));
+    }
+
+    private static string? ArrivalsOf(string name) => ReadOf(name, "schedstat")?.Split(' ')[^1];
 
     /// <returns>The state that the system lists for the thread of that name; null when it lists none.</returns>
-    private static char? StateOf(string name)
+    private static char? StateOf(string name) => ReadOf(name, "stat") is { } stat ? stat[stat.LastIndexOf(')') + 2] : null;
+
+    /// <returns>One of the files that the system lists for the thread of that name; null when it lists none.</returns>
+    private static string? ReadOf(string name, string file)
     {
         foreach (var task in Directory.GetDirectories("/proc/self/task"))
         {
             try
             {
-                var stat = File.ReadAllText(Path.Combine(task, "stat"));
-                var (open, close) = (stat.IndexOf('(', StringComparison.Ordinal), stat.LastIndexOf(')'));
-                if (stat[(open + 1)..close] == name)
+                if (File.ReadAllText(Path.Combine(task, "comm")).Trim() == name)
                 {
-                    return stat[close + 2];
+                    return File.ReadAllText(Path.Combine(task, file)).Trim();
                 }
             }
             catch (IOException)
