@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Reading = Quorvane.Plankwise.Tools.OtherThreads.Reading;
 
 namespace Quorvane.Plankwise.Tests;
@@ -96,8 +97,12 @@ public sealed class OtherThreadsTests
             return;
         }
 
+        // It sleeps in a read from a pipe, where the runtime leaves it alone, so that it is seen to sleep only once it sleeps
+        // where the cases want it; a thread that the runtime holds, for a collection say, sleeps too, and goes on after.
         const string Sleeper = "Sleeper";
-        using var wake = new SemaphoreSlim(0);
+        var ends = new int[2];
+        Assert.Equal(0, pipe(ends));
+        var buffer = Marshal.AllocHGlobal(1);
         using var done = new SemaphoreSlim(0);
         var (spinning, over) = (false, false);
         var thread = new Thread(() =>
@@ -105,8 +110,7 @@ public sealed class OtherThreadsTests
             while (true)
             {
                 done.Release();
-                wake.Wait();
-                if (Volatile.Read(ref over))
+                if (read(ends[0], buffer, 1) != 1 || Volatile.Read(ref over))
                 {
                     return;
                 }
@@ -118,15 +122,13 @@ public sealed class OtherThreadsTests
         })
         { Name = Sleeper, IsBackground = true };
         thread.Start();
-        // It sleeps, in the runtime's own first work, before it first waits where it waits below: so the cases begin once it
-        // has come round a few times.
-        for (var round = 0; round < 3; round++)
-        {
-            Assert.True(done.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
-            wake.Release();
-        }
-
         Assert.True(done.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+        var reading = $"0x{ends[0]:x} 0x{buffer:x} 0x1 ";
+        void Wake() => Assert.Equal(1, write(ends[1], buffer, 1));
+        void AwaitSleep() => Assert.True(SpinWait.SpinUntil(
+            () => ReadOf(Sleeper, "syscall") is { } call && call[(call.IndexOf(' ', StringComparison.Ordinal) + 1)..].StartsWith(
+                reading, StringComparison.Ordinal),
+            TimeSpan.FromSeconds(30)));
         using var threads = new OtherThreads();
         threads.Find();
 
@@ -141,12 +143,12 @@ public sealed class OtherThreadsTests
                 if (test.Between == "stops")
                 {
                     Volatile.Write(ref spinning, true);
-                    wake.Release();
+                    Wake();
                     Assert.True(SpinWait.SpinUntil(() => StateOf(Sleeper) == 'R', TimeSpan.FromSeconds(30)));
                 }
                 else
                 {
-                    AwaitSleep(Sleeper);
+                    AwaitSleep();
                 }
 
                 threads.Read(before);
@@ -156,7 +158,7 @@ public sealed class OtherThreadsTests
                 }
                 else if (test.Between == "wakes")
                 {
-                    wake.Release();
+                    Wake();
                 }
 
                 if (test.Between != "sleeps")
@@ -164,7 +166,7 @@ public sealed class OtherThreadsTests
                     Assert.True(done.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
                 }
 
-                AwaitSleep(Sleeper);
+                AwaitSleep();
                 threads.Read(after);
                 HoldClocks(before, after);
                 Assert.Equal(test.Ran, threads.Ran(before, after).Contains(Sleeper));
@@ -173,8 +175,10 @@ public sealed class OtherThreadsTests
         finally
         {
             Volatile.Write(ref over, true);
-            wake.Release();
+            Wake();
             thread.Join();
+            Assert.Equal((0, 0), (close(ends[0]), close(ends[1])));
+            Marshal.FreeHGlobal(buffer);
         }
     }
 
@@ -186,29 +190,6 @@ public sealed class OtherThreadsTests
             after[i] = after[i] with { Nanoseconds = before[i].Nanoseconds };
         }
     }
-
-    /// <summary>
-    /// Waits until the thread sleeps and stays asleep: a thread that the runtime holds for a collection sleeps too, for a
-    /// moment, before it goes on.
-    /// </summary>
-    private static void AwaitSleep(string name)
-    {
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                var arrivals = ArrivalsOf(name);
-                if (StateOf(name) != 'S')
-                {
-                    return false;
-                }
-
-                Thread.Sleep(20);
-                return StateOf(name) == 'S' && ArrivalsOf(name) == arrivals;
-            },
-            TimeSpan.FromSeconds(30)));
-    }
-
-    private static string? ArrivalsOf(string name) => ReadOf(name, "schedstat")?.Split(' ')[^1];
 
     /// <returns>The state that the system lists for the thread of that name; null when it lists none.</returns>
     private static char? StateOf(string name) => ReadOf(name, "stat") is { } stat ? stat[stat.LastIndexOf(')') + 2] : null;
@@ -233,4 +214,16 @@ public sealed class OtherThreadsTests
 
         return null;
     }
+
+    [DllImport("libc")]
+    private static extern int pipe([Out] int[] ends);
+
+    [DllImport("libc")]
+    private static extern nint read(int file, nint buffer, nint count);
+
+    [DllImport("libc")]
+    private static extern nint write(int file, nint buffer, nint count);
+
+    [DllImport("libc")]
+    private static extern int close(int file);
 }
