@@ -55,6 +55,11 @@ public sealed class CompetitionServer : IAsyncDisposable
 
     private static async Task<CompetitionServer> ListenAsync(ServerOptions options)
     {
+        if (options.SocketFile == null)
+        {
+            ListenAddresses.Check(options.Urls);
+        }
+
         var database = OpenDatabase(options);
         var app = BuildApp(options, database);
         try

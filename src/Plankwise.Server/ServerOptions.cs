@@ -7,7 +7,8 @@ public sealed record ServerOptions
     public required string DatabaseFile { get; init; }
 
     /// <summary>
-    /// Addresses separated by semicolons; port 0 takes any free port. Loopback by default, as the protocol has no login.
+    /// Addresses separated by semicolons; port 0 takes any free port. Loopback by default, as the protocol has no login. Each
+    /// host is an IP address, localhost, or * or + for every interface: the start refuses any other name.
     /// </summary>
     public string Urls { get; init; } = "http://127.0.0.1:8000";
 

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Quorvane.Plankwise.Server;
@@ -66,6 +68,48 @@ public sealed class ServerHostingTests
 
         Assert.StartsWith($"Cannot listen on {holder.Address}", error.Message);
         Assert.Equal(1, await holder.RegisterAsync());
+    }
+
+    [Fact]
+    public async Task An_address_is_taken_only_when_its_host_says_exactly_where_to_listen()
+    {
+        // The web server would take each refused host for every interface. {0} is a port that nothing holds.
+        (string Urls, string Named)[] refused =
+        [
+            ("http://notahost:{0}", "http://notahost:{0}"),
+            ("http://999.1.1.1:{0}", "http://999.1.1.1:{0}"),
+            ("http://notahost.:{0}", "http://notahost.:{0}"),
+            ("http://localhost.:{0}", "http://localhost.:{0}"),
+            ("http://:{0}", "http://:{0}"),
+            ("http://127.0.0.1:0;http://notahost:{0}", "http://notahost:{0}"),
+            (";", ";"),
+        ];
+        string[] taken = ["http://localhost:{0}", "http://LocalHost:{0}", "http://127.0.0.1:{0}", "http://[::1]:{0}"];
+        await using var neighbour = await LoopbackServer.StartAsync();
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var files = 0;
+        ServerOptions On(string urls) => neighbour.Options with
+        {
+            Urls = urls,
+            DatabaseFile = $"{neighbour.Options.DatabaseFile}.{++files}",
+        };
+
+        static string At(string address, int port) => string.Format(CultureInfo.InvariantCulture, address, port);
+
+        await Assert.AllAsync(refused, async address =>
+        {
+            var port = FreePort();
+            var error = await Assert.ThrowsAsync<ServerStartException>(
+                () => CompetitionServer.StartAsync(On(At(address.Urls, port))));
+            Assert.StartsWith($"Cannot listen on {At(address.Named, port)}: ", error.Message);
+        });
+        await Assert.AllAsync(taken, async urls =>
+        {
+            await using var server = await CompetitionServer.StartAsync(On(At(urls, FreePort())));
+            using var answer = await client.GetAsync(
+                new Uri(server.Address, "plankwise/room-configs/api"), TestContext.Current.CancellationToken);
+            Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+        });
     }
 
     [Fact]
@@ -182,5 +226,11 @@ public sealed class ServerHostingTests
         Assert.Equal([4, 3, 2, 1, 0], first.AsArray().Select(entry => (int)entry!["score"]!));
         Assert.Equal(HttpStatusCode.OK, (await server.SendAsync("GET", $"player-room/history/{five[0]}")).Status);
     }
-}
 
+    private static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+}

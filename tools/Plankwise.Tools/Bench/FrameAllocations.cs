@@ -8,7 +8,7 @@ namespace Quorvane.Plankwise.Tools;
 /// clock ran in that frame, or the runtime started a pool thread: such a frame is named, with the threads that ran, and left
 /// out of the figure. On a system that doesn't say which threads ran, every byte counts.
 /// </summary>
-public sealed class FrameAllocations
+public sealed class FrameAllocations : IDisposable
 {
     /// <summary>
     /// Names that the runtime gives its own threads; its pool's workers run anybody's work, so they are not here.
@@ -21,8 +21,8 @@ public sealed class FrameAllocations
 
     private readonly List<string> named = [];
     private readonly OtherThreads threads = new();
-    private long[] before;
-    private long[] after;
+    private OtherThreads.Reading[] before;
+    private OtherThreads.Reading[] after;
     private long gameBytes;
     private long allBytes;
     private int poolThreads;
@@ -30,7 +30,7 @@ public sealed class FrameAllocations
     public FrameAllocations()
     {
         threads.Find();
-        (before, after) = (new long[threads.Count], new long[threads.Count]);
+        (before, after) = (new OtherThreads.Reading[threads.Count], new OtherThreads.Reading[threads.Count]);
     }
 
     /// <summary>Every frame that allocated, and why any of them don't count.</summary>
@@ -58,7 +58,7 @@ public sealed class FrameAllocations
         }
 
         var ran = threads.Ran(before, after);
-        (before, after) = (new long[threads.Count], new long[threads.Count]);
+        (before, after) = (new OtherThreads.Reading[threads.Count], new OtherThreads.Reading[threads.Count]);
         var isBackground = others > 0 && (startedPoolThread || ran.Exists(IsRuntimeOrServer));
         var names = ran.Count == 0 ? "no thread that this system names" : string.Join(", ", ran);
         var why = startedPoolThread ? "the runtime started a pool thread" : $"ran: {names}";
@@ -68,6 +68,8 @@ public sealed class FrameAllocations
             $"{frame}: {game:N0} B on the game's thread, {others:N0} B on others ({why}){verdict}"));
         return game + (isBackground ? 0 : others);
     }
+
+    public void Dispose() => threads.Dispose();
 
     private static bool IsRuntimeOrServer(string thread) =>
         thread == ServerClock || Array.Exists(RuntimeThreads, name => thread.StartsWith(name, StringComparison.Ordinal));

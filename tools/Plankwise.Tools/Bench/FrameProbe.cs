@@ -58,6 +58,7 @@ public sealed class FrameProbe(WindowedGame window, Samples samples)
         }
 
         samples.Add("resident_bytes", Environment.WorkingSet);
+        allocations.Dispose();
         foreach (var frame in allocations.Named)
         {
             Console.Error.WriteLine(frame);
