@@ -28,7 +28,9 @@ public static partial class ThreadClock
     {
         // The clock of the calling thread, as each system numbers it.
         int? id = OperatingSystem.IsLinux() ? 3 : OperatingSystem.IsMacOS() ? 16 : null;
-        return id is { } clock && clock_getres(clock, out var step) == 0 && step is { Seconds: 0, Nanoseconds: <= CoarsestStepNanoseconds }
+        return id is { } clock
+            && clock_getres(clock, out var step) == 0
+            && step is { Seconds: 0, Nanoseconds: <= CoarsestStepNanoseconds }
             ? id
             : null;
     }
