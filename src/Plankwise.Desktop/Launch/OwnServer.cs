@@ -122,7 +122,7 @@ public sealed class OwnServer : HttpMessageHandler
     /// </summary>
     private static string MakePrivateFolder(string folder)
     {
-        if (FileEntry.Of(folder) != null && IsLeftOver(folder))
+        if (IsLeftOver(folder))
         {
             RemoveFolder(folder);
         }

@@ -10,7 +10,7 @@ internal static class OwnServers
     public const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     /// <summary>A user that the tests are not run as.</summary>
-    public const uint Stranger = 65534;
+    private const uint Stranger = 65534;
 
     private const ushort Port = 8000;
 

@@ -49,7 +49,7 @@ public sealed partial class OtherThreads : IDisposable
                 if (id != self && !name.StartsWith(RendererThreads, StringComparison.Ordinal))
                 {
                     found.Add(new(
-                        Path.GetFileName(task),
+                        id,
                         name,
                         ClockOf(id),
                         File.OpenHandle(Path.Combine(task, "stat")),
@@ -162,5 +162,5 @@ public sealed partial class OtherThreads : IDisposable
     /// <param name="IsRunnable">It was on a processor, or waiting for one.</param>
     public readonly record struct Reading(long Nanoseconds, long Arrivals, bool IsRunnable);
 
-    private sealed record Watched(string Id, string Name, int Clock, SafeFileHandle State, SafeFileHandle Schedule);
+    private sealed record Watched(int Id, string Name, int Clock, SafeFileHandle State, SafeFileHandle Schedule);
 }
