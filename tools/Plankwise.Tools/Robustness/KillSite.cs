@@ -187,7 +187,7 @@ public sealed partial class KillSite : IDisposable
                     return null;
                 case [Saved, var saved]:
                     watch.SavedRound = int.Parse(saved, CultureInfo.InvariantCulture);
-                    if ((round == WatchedRound ? FindOverwrite(watch) : null) is { } overwrite)
+                    if (round == WatchedRound && FindOverwrite(watch) is { } overwrite)
                     {
                         return overwrite;
                     }

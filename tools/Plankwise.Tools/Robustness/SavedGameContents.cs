@@ -36,12 +36,10 @@ public sealed class SavedGameContents(Specimen specimen) : Contents
     protected override Dictionary<string, string> Values(byte[] file)
     {
         var root = RootOf(file);
-        var cells = Items<SerializationRecord>(Member<ClassRecord?>(root, Cells))
-            .Select(item => (ClassRecord)item!)
+        var cells = Records(root, Cells)
             .Where(cell => Member<ClassRecord?>(cell, "_state")?.GetInt32("value__") is >= Filled and <= Bomb
                 || Items<int>(Member<ClassRecord?>(cell, "_fillElementIdList")).Any());
-        var slots = Items<SerializationRecord>(Member<ClassRecord?>(root, Tray))
-            .Select(item => (ClassRecord)item!)
+        var slots = Records(root, Tray)
             .Select(slot => (Member<int>(slot, "_index"), Member<int>(Member<ClassRecord>(slot, "_shape"), "id")));
         string[] standing =
         [
@@ -61,6 +59,10 @@ public sealed class SavedGameContents(Specimen specimen) : Contents
 
     /// <summary>A tray with nothing in it is dealt anew.</summary>
     protected override bool IsSound(string name, string value) => name != Tray || value != "";
+
+    /// <summary>The records in a stored list of objects.</summary>
+    private static IEnumerable<ClassRecord> Records(ClassRecord owner, string list) =>
+        Items<SerializationRecord>(Member<ClassRecord?>(owner, list)).Select(item => (ClassRecord)item!);
 
     private static IEnumerable<string> GoalsOf(ClassRecord? goals) =>
         goals is { } map && map.HasMember("KeyValuePairs")
