@@ -1,6 +1,6 @@
 namespace Quorvane.Plankwise.Server;
 
-/// <summary>One player's entry in one room. <paramref name="Rank"/> counts from 0 and can change while the room runs.</summary>
+/// <summary>Where one player stands in a room. <paramref name="Rank"/> counts from 0 and may move while the room runs.</summary>
 internal sealed record Entry(
     long Id,
     long PlayerId,

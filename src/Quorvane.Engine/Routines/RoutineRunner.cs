@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>Steps the live routines in the order in which they were started.</summary>
+/// <summary>Steps the live routines, earliest started first.</summary>
 internal sealed class RoutineRunner
 {
     private readonly List<Routine> routines = [];

@@ -3,7 +3,7 @@ namespace Quorvane;
 /// <summary>Changes scene behind a fade to black, during which the player can do nothing.</summary>
 public sealed class SceneTransManager(Image panel) : Behaviour
 {
-    /// <summary>Seconds of each half of the fade.</summary>
+    /// <summary>How long the fade-out takes, and then the fade-in, in seconds.</summary>
     private const float FadeTime = 0.25f;
 
     /// <summary>A switch has begun, and its scene is not there yet.</summary>

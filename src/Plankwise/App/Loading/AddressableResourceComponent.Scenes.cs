@@ -54,7 +54,7 @@ public sealed partial class AddressableResourceComponent
         }
     }
 
-    /// <summary>Operations end in the order in which they were started, so only the oldest needs watching.</summary>
+    /// <summary>Operations finish in the order they began, so watching the oldest one is enough.</summary>
     private void FollowSceneUnloads()
     {
         while (unloadSceneInfos.TryPeek(out var oldest) && oldest.AsyncOperation.IsDone)

@@ -1,6 +1,6 @@
 namespace Quorvane.Vesk.Core;
 
-/// <summary>Everything that the game remembers about the player between runs.</summary>
+/// <summary>The player's profile: all that the game keeps of them from one launch to the next.</summary>
 /// <remarks>
 /// The fields' names and order are the layout of the profile file, so misspelt and unused ones stay as they are. Loading runs
 /// no initialiser: a field that an older file lacks is zero or null, the lists included, until the profile is repaired.
@@ -45,7 +45,7 @@ public sealed class UserData
     /// <summary>0 to 2: the first boards; 3: those are done; 5 to 7: the obstacle lessons; 8: all done.</summary>
     public int TutorialProgress;
 
-    /// <summary>The score at which the last game ran out of moves.</summary>
+    /// <summary>The final score of the previous game, taken when no piece could be placed any more.</summary>
     public int LastScore;
     public int TimesOfGameOver;
     public bool IfHasSavedProgress;
@@ -113,7 +113,7 @@ public sealed class UserData
     /// <summary>The avatar: a row of the UserHead table.</summary>
     public int HeadId;
 
-    /// <summary>The player's id on the competition server; 0 until registered.</summary>
+    /// <summary>The number that the competition server gave this player on registering; 0 before that.</summary>
     public long MemberId;
     public string? Country;
     public string? Name;

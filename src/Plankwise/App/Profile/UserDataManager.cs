@@ -1,6 +1,6 @@
 namespace Quorvane.Vesk.Core;
 
-/// <summary>Owns the player's profile. The record in memory is the truth: only <see cref="Save"/> writes the file.</summary>
+/// <summary>Owns the player's profile. The copy in memory is authoritative; only <see cref="Save"/> writes it out.</summary>
 public sealed partial class UserDataManager : Singleton<UserDataManager>
 {
     private const int GroupCount = 4;

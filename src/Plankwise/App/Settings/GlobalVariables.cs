@@ -34,10 +34,10 @@ public static class GlobalVariables
     /// <summary>The next game starts afresh, not from the saved game.</summary>
     public static bool RestartGame { get => Run.RestartGame; set => Run.RestartGame = value; }
 
-    /// <summary>Games in a row that ended with 300 points or more.</summary>
+    /// <summary>How many consecutive games finished on 300 points or more.</summary>
     public static int MoreThan300Score { get => Run.MoreThan300Score; set => Run.MoreThan300Score = value; }
 
-    /// <summary>Games in a row that ended with 100 points or fewer.</summary>
+    /// <summary>How many consecutive games finished on 100 points or fewer.</summary>
     public static int LessThan100Score { get => Run.LessThan100Score; set => Run.LessThan100Score = value; }
 
     private static Values Run => App.Shared<Values>();

@@ -30,6 +30,6 @@ public enum PreferenceKey
     /// <summary>Refresh props bought with coins.</summary>
     LevelRefreshNum = 8,
 
-    /// <summary>Clear-rows props bought with coins.</summary>
+    /// <summary>How many clear-rows props the player has paid coins for.</summary>
     LevelClearNum = 9,
 }

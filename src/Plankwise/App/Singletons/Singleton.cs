@@ -6,6 +6,6 @@ public abstract class Singleton<T>
 {
     public static T Instance => App.Shared<T>();
 
-    /// <summary>Forgets the instance, so that the next use makes a new one.</summary>
+    /// <summary>Drops the instance; whatever asks for it afterwards gets a fresh one.</summary>
     public static void SingleRefDestroy() => App.Forget<T>();
 }

@@ -12,7 +12,7 @@ public sealed class DRElement : DataRow
     /// <summary>It is cleared when one of its four neighbours is.</summary>
     public bool IsRoundMatch { get; set; }
 
-    /// <summary>It counts for the goals, but is never cleared.</summary>
+    /// <summary>A clear never removes it, though it still counts toward the goals.</summary>
     public bool IsInvincible { get; set; }
 
     /// <summary>Whether a line through it can count as full.</summary>

@@ -11,7 +11,7 @@ public sealed class ShapeInfo
     /// <summary>How often it is drawn, relative to the others; never, at 0 or less.</summary>
     public int weight;
 
-    /// <summary>The bounding box from the top row down, left to right: 1 is a block, anything else is empty.</summary>
+    /// <summary>The bounding box, top row first, each row left to right: 1 is a block, anything else is empty.</summary>
     public int[] grid = [];
 
     /// <summary>Every square of the bounding box is a block.</summary>

@@ -20,7 +20,7 @@ public sealed class BlockMatch(FallingBody body, Image image) : Behaviour
         set => image.Sprite = value;
     }
 
-    /// <summary>The debris of a line leaves from its middle outwards.</summary>
+    /// <summary>A cleared line breaks up from its centre towards both ends.</summary>
     public void Play(BlockMatchType type, int col, int row)
     {
         var board = Board.Instance;

@@ -2,7 +2,7 @@ using static Quorvane.Enums;
 
 namespace Quorvane.Vesk.Core;
 
-/// <summary>The square grid that pieces are dropped on. Row 0 is the bottom row, and column 0 the left column.</summary>
+/// <summary>The square grid that pieces are dropped on. Rows count from 0 at the bottom, columns from 0 at the left.</summary>
 public sealed partial class Board : Behaviour
 {
     public const int SmallSize = 8;

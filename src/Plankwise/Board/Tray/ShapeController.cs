@@ -106,7 +106,7 @@ public sealed partial class ShapeController : Behaviour
         return slots[slot] = piece;
     }
 
-    /// <summary>Fits the tray to the screen and puts it over its well.</summary>
+    /// <summary>Sizes the tray for this screen and sets it over its well.</summary>
     public void UpdatePosition() =>
         StandOver(GameSceneUIManager.Instance.ShapeControllerBg.Transform.Position - Camera.Main.Position);
 

@@ -8,7 +8,7 @@ public sealed partial class GameLogic
     /// <summary>The profile's level when this game began.</summary>
     public int PlayedLevel { get; private set; }
 
-    /// <summary>Starts a game in the current mode: the saved one, if there is one and this is no restart.</summary>
+    /// <summary>Begins play in the chosen mode, resuming its saved game unless there is none or this is a restart.</summary>
     /// <param name="delayTime">Seconds before the tray is filled.</param>
     public void StartGame(bool showTutorial, float delayTime)
     {

@@ -1,6 +1,6 @@
 namespace Quorvane.Vesk.Core;
 
-/// <summary>What a clear is worth. Each placed block adds one point to it.</summary>
+/// <summary>What a clear is worth. Every block set down is worth one point more.</summary>
 public static class Scoring
 {
     /// <summary>Placements without a clear that end a combo.</summary>

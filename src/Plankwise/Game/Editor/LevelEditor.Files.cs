@@ -51,7 +51,7 @@ public sealed partial class LevelEditor
         Goal.PerfectRefills.Text = Typed.Text(loaded.PerfectShapeRefreshCount);
     }
 
-    /// <returns>None when the file is missing or malformed, or holds an element that the table lacks.</returns>
+    /// <returns>None if there is no such file, if it can't be parsed, or if it holds an element that the table lacks.</returns>
     private LevelData? ReadLevel(int number)
     {
         var levels = LevelManager.Instance;

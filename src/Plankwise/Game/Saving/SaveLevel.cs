@@ -1,6 +1,6 @@
 namespace Quorvane.Plankwise;
 
-/// <summary>A game in progress, as its mode's saved-game file holds it. The order of the members is the file's.</summary>
+/// <summary>A game in progress, as its mode's saved-game file holds it. Members are declared in the file's order.</summary>
 [Serializable]
 public sealed class SaveLevel
 {

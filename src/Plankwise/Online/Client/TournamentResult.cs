@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Quorvane.Vesk.Core.UI;
 
-/// <summary>One player's entry in one room.</summary>
+/// <summary>Where one player stands in a room.</summary>
 public sealed record TournamentResult
 {
     public int Id { get; init; }

@@ -20,7 +20,7 @@ public sealed class TournamentManager : MonoSingleton<TournamentManager>
 
     private static MyServerManager Server => MyServerManager.Instance;
 
-    /// <summary>The text key of a room kind's name.</summary>
+    /// <summary>The localisation key for the name of a kind of room.</summary>
     public static string GetNameBuyType(int type) => type switch
     {
         1 => "#starter",
@@ -34,7 +34,7 @@ public sealed class TournamentManager : MonoSingleton<TournamentManager>
 
     public TournamentConfig? GetConfigByType(int type) => Config?.Find(kind => kind.Type == type);
 
-    /// <summary>Seconds of play in a room of a kind; below 0, of the current game's kind.</summary>
+    /// <summary>How long a game lasts in that kind of room, in seconds; a negative kind stands for the current game's.</summary>
     public int GetTimeByType(int type) => GetConfigByType(type < 0 ? CurrentRoomType : type)?.Time ?? UsualPlaySeconds;
 
     /// <summary>Takes the game's own list of room kinds, for when the server gives none.</summary>

@@ -39,7 +39,7 @@ public static class SocialPlatformAchievementConfig
     public const string leaderboard_classic = "classic_scores";
     public const string leaderboard_advanced = "advance_scores";
 
-    /// <summary>By the final score of a Classic or tournament game.</summary>
+    /// <summary>Reached by the score that a Classic or tournament game ends on.</summary>
     public static IReadOnlyList<AchievementStep> ClassicnNormalAchievements { get; } =
     [
         new(achievement_novice, 200),

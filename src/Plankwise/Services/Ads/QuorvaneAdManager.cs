@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>The one door through which the game shows ads. Ask <see cref="GameAdLogic"/> first whether it may.</summary>
+/// <summary>Every ad that the game shows goes through here. Ask <see cref="GameAdLogic"/> first whether it may.</summary>
 public sealed class QuorvaneAdManager : MonoSingleton<QuorvaneAdManager>
 {
     /// <summary>A reward reported after the close mostly follows it at once, so a caller hears of none only after this.</summary>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quorvane;
 
-/// <summary>The count-down of coin levels and tournament games, which ends the game when it runs out.</summary>
+/// <summary>The timer that coin levels and tournament games play against; at zero it ends the game.</summary>
 public sealed class GameClock(Label countdownText, Animator tick) : Behaviour
 {
     private const int HurrySeconds = 10;

@@ -171,7 +171,7 @@ public sealed partial class GameSceneUIManager : BaseUIManager
 
     public void ShowStoreDlg() => DialogManager.Instance.ShowDialog(DialogName.ShopDlg);
 
-    /// <summary>Ends the game as if nothing fitted.</summary>
+    /// <summary>Finishes the game just as when no piece can be placed.</summary>
     public void Pass() => GameLogic.Instance.ProcessLevelFinish();
 
     protected override void OnCreate()

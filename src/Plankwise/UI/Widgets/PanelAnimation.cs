@@ -23,7 +23,7 @@ public sealed class PanelAnimation : Behaviour
 
     public void SlideOutToRight(bool hide = true) => SlideOut(Right, hide);
 
-    /// <summary>Ends the running slide at its target, in the next frame.</summary>
+    /// <summary>On the next frame, the slide under way jumps to where it was headed and stops.</summary>
     public void StopAnimation() => IsAnimating = false;
 
     protected override void OnDisable() => IsAnimating = false;

@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>Advances the live tweens in the order in which they were made.</summary>
+/// <summary>Advances the live tweens, oldest first.</summary>
 internal sealed class TweenRunner
 {
     private readonly List<Tween> tweens = [];

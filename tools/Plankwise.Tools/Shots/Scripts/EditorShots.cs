@@ -1,6 +1,6 @@
 namespace Quorvane.Plankwise.Tools;
 
-/// <summary>The developer panel, the debug texts and the level editor.</summary>
+/// <summary>Screens of the hidden panel for developers, its debug texts, and the level editor.</summary>
 public static class EditorShots
 {
     [Shot]

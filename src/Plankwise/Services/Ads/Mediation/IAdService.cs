@@ -26,7 +26,7 @@ public interface IAdService
 
     void ShowOfferWall();
 
-    /// <summary>Asks for a banner of the standard size at the bottom of the screen. It shows as soon as it has loaded.</summary>
+    /// <summary>Requests a standard-size banner along the screen's bottom edge; it appears once loaded.</summary>
     void LoadBanner();
 
     void SetBannerVisible(bool visible);

@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>Logs the ad service's events, and passes on the few that matter to the game.</summary>
+/// <summary>Logs the ad service's events, and hands the game only those that it acts on.</summary>
 public sealed class IronSourceEventListener : Behaviour
 {
     private static QuorvaneAdManager Ads => QuorvaneAdManager.Instance;

@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>The coin and diamond counters at the top of the home screen. Pressing one leads to the shop tab.</summary>
+/// <summary>The coin and diamond counters along the home screen's top edge. Pressing one leads to the shop tab.</summary>
 public sealed class MainTopUI(KitButton coins, KitButton diamonds) : Behaviour
 {
     /// <summary>The room that the counters take at the top of a screen.</summary>

@@ -13,7 +13,7 @@ public sealed class CollectItem(Image image, Image imageGlow, Label text, SceneO
     /// <summary>The label has taken a step.</summary>
     public event Action? Counted;
 
-    /// <summary>The target's name as the level file gives it.</summary>
+    /// <summary>The target's name, spelled as in the level file.</summary>
     public string CollectType { get; private set; } = "";
 
     public int Num { get; private set; }

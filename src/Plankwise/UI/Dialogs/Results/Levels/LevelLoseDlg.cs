@@ -1,6 +1,6 @@
 namespace Quorvane.Vesk.Core.UI;
 
-/// <summary>Shows what was left to do in a lost level, and offers a retry or to go on after a video.</summary>
+/// <summary>Lists the goals still open in a lost level, and offers a retry or to go on after a video.</summary>
 public sealed class LevelLoseDlg : LevelResultDlg
 {
     /// <summary>The first loss from this level on brings the guide to the props.</summary>

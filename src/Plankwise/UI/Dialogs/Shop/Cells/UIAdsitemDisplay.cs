@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>The shop's row that pays coins for a video, and then waits out a cool-down.</summary>
+/// <summary>The shop's row that pays coins for a video; after each one it stays shut until a cool-down is over.</summary>
 public sealed class UIAdsitemDisplay(CountdownTimer countdownTimer, Button adsButton, Image iconImage, ShopCounters counters)
     : Behaviour
 {
