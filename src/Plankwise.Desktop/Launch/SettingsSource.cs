@@ -1,6 +1,7 @@
 using System.Collections;
 using System.ComponentModel;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
@@ -40,9 +41,7 @@ public sealed class SettingsSource
                 .AddJsonStream(stream)
                 .AddInMemoryCollection(this.variables.Select(pair => KeyValuePair.Create(pair.Key, pair.Value.Value)))
                 .Build();
-            // An editor may begin the file with a byte order mark, which the configuration skips too.
-            var mark = bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
-            using var document = JsonDocument.Parse(bytes.AsMemory(mark), FileOptions);
+            using var document = JsonDocument.Parse(AsUtf8(bytes), FileOptions);
             file = document.RootElement.Clone();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or FormatException)
@@ -141,6 +140,27 @@ public sealed class SettingsSource
         {
             return false;
         }
+    }
+
+    /// <summary>
+    /// The text of the file as the configuration reads it: by its byte order mark, when an editor began the file with one of
+    /// UTF-8, UTF-16 or UTF-32 either way round, and otherwise as UTF-8.
+    /// </summary>
+    private static ReadOnlyMemory<byte> AsUtf8(byte[] bytes)
+    {
+        // UTF-32's little-endian mark begins as UTF-16's does, so the longer marks are tried first.
+        Encoding[] marked = [new UTF32Encoding(bigEndian: true, byteOrderMark: true), Encoding.UTF32, Encoding.UTF8,
+            Encoding.BigEndianUnicode, Encoding.Unicode];
+        foreach (var encoding in marked)
+        {
+            if (bytes.AsSpan().StartsWith(encoding.Preamble))
+            {
+                var mark = encoding.Preamble.Length;
+                return Encoding.UTF8.GetBytes(encoding.GetString(bytes, mark, bytes.Length - mark));
+            }
+        }
+
+        return bytes;
     }
 
     private static string Describe(JsonProperty given) => given.Value.ValueKind switch

@@ -22,16 +22,17 @@ public sealed class WindowedGame : IDisposable
     private readonly SdlSpeakers speakers;
     private readonly HttpMessageHandler network;
 
+    /// <param name="terminal">Gets the log's errors.</param>
     /// <exception cref="LaunchException">A setting is wrong, or another copy is running.</exception>
     /// <exception cref="SdlException">There is no display.</exception>
-    public WindowedGame(SettingsSource source)
+    public WindowedGame(SettingsSource source, TextWriter terminal)
     {
         // The first SVG of a process is slow. Drawing the icon on the side gets that over with while the window opens.
         var icon = Task.Run(DrawIcon);
 
         var (desktop, settings) = (source.Read<DesktopSettings>(), source.ReadGameSettings());
         data = new DataDirectory(desktop.DataDir);
-        log = new FileLog(disk, data.PathOf(LogFile), TimeProvider.System, Console.Error) { Workers = Task.Factory };
+        log = new FileLog(disk, data.PathOf(LogFile), TimeProvider.System, terminal) { Workers = Task.Factory };
         window = new Window(PlankwiseGame.Definition, settings.PackageName);
         log.Write(LogLevel.Info, $"Plankwise {PlankwiseGame.Definition.Version} on {window.Drivers}, assets in {assetRoot}");
         DesktopGame.RemoveUnfinishedWrites(disk, data.Root, log);

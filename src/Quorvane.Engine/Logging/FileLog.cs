@@ -4,7 +4,7 @@ using System.Text;
 namespace Quorvane.Engine;
 
 /// <summary>A buffered log file. When it is full it becomes the one older file, and a new one starts.</summary>
-/// <param name="terminal">Gets the errors too.</param>
+/// <param name="terminal">Gets the errors too, as far as it can take them.</param>
 public sealed class FileLog(IFileSystem files, string path, TimeProvider clock, TextWriter terminal) : ILogSink
 {
     public const int MostBytes = 1 << 20;
@@ -15,6 +15,7 @@ public sealed class FileLog(IFileSystem files, string path, TimeProvider clock, 
     /// <summary>About what the time and the level add to a line.</summary>
     private const int PrefixCharacters = 34;
 
+    private readonly TerminalWriter terminal = new(terminal);
     private readonly Lock gate = new();
     private readonly Lock fileGate = new();
     private readonly StringBuilder text = new();

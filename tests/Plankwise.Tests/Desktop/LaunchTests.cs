@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
@@ -29,6 +30,13 @@ public sealed class LaunchTests : IDisposable
     [InlineData("POSIX", "en-US", "US")]
     [InlineData("", "en-US", "US")]
     [InlineData("?!_", "", "US")]
+    [InlineData("C", "en-US", "US")]
+    [InlineData("-", "en-US", "US")]
+    [InlineData(".", "en-US", "US")]
+    [InlineData("..", "en-US", "US")]
+    [InlineData("en_US.UTF-8", "en-US", "US")]
+    [InlineData("zz_ZZ", "", "ZZ")]
+    [MemberData(nameof(LongLocales))]
     public void A_locale_gives_the_culture_and_the_region(string name, string culture, string region)
     {
         var locale = UserLocale.Parse(name);
@@ -87,14 +95,33 @@ public sealed class LaunchTests : IDisposable
         Assert.DoesNotContain('\n', refusal.Message);
     }
 
-    [Fact]
-    public void A_settings_file_that_starts_with_a_byte_order_mark_is_read_as_any_other()
+    public static TheoryData<string> MarkedEncodings => ["utf-8", "utf-16LE", "utf-16BE", "utf-32LE", "utf-32BE"];
+
+    [Theory]
+    [MemberData(nameof(MarkedEncodings))]
+    public void A_settings_file_that_starts_with_a_byte_order_mark_is_read_as_any_other(string encoding)
     {
-        var marked = Settings("\uFEFF{ \"DataDir\": \"x\" }");
+        var marked = Settings("""{ "DataDir": "x" }""", Encoding.GetEncoding(encoding), withMark: true);
         Assert.Equal(new DesktopSettings { DataDir = "x" }, marked.Read<DesktopSettings>());
 
-        var wrongKind = Settings("\uFEFF{ \"ServerPort\": \"8000\" }");
+        var wrongKind = Settings("""{ "ServerPort": "8000" }""", Encoding.GetEncoding(encoding), withMark: true);
         Assert.StartsWith("ServerPort ", Assert.Throws<LaunchException>(wrongKind.Read<GameSettings>).Message);
+    }
+
+    [Fact]
+    public void A_settings_file_in_another_encoding_without_its_mark_is_refused()
+    {
+        var refusal = Assert.Throws<LaunchException>(() => Settings("{}", Encoding.Unicode, withMark: false));
+
+        Assert.Contains("appsettings.json", refusal.Message);
+    }
+
+    [Fact]
+    public void A_blank_data_folder_is_the_usual_place_as_an_empty_one_is()
+    {
+        Assert.Equal(new DesktopSettings(), Settings("{}", ("PLANKWISE_DATA_DIR", " ")).Read<DesktopSettings>());
+        Assert.Equal(new DesktopSettings(), Settings("""{ "DataDir": "\t \n" }""").Read<DesktopSettings>());
+        Assert.Equal(" x ", Settings("{}", ("PLANKWISE_DATA_DIR", " x ")).Read<DesktopSettings>().DataDir);
     }
 
     [Theory]
@@ -199,11 +226,20 @@ public sealed class LaunchTests : IDisposable
         return [.. others, "null", "{}", "[]", $"[{value}]", $"{{ \"a\": {value} }}"];
     }
 
+    /// <summary>A name far longer than any locale's, alone and before a region.</summary>
+    public static TheoryData<string, string, string> LongLocales =>
+        [(new string('x', 4096), "en-US", "US"), (new string('x', 4096) + "_DE.UTF-8", "en-DE", "DE")];
+
     private static void ReadAll(SettingsSource source) => _ = (source.Read<DesktopSettings>(), source.ReadGameSettings());
 
-    private SettingsSource Settings(string json, params (string Name, string Value)[] variables)
+    private SettingsSource Settings(string json, params (string Name, string Value)[] variables) =>
+        Settings(json, Encoding.UTF8, withMark: false, variables);
+
+    private SettingsSource Settings(
+        string json, Encoding encoding, bool withMark, params (string Name, string Value)[] variables)
     {
-        File.WriteAllText(Path.Combine(folder, "appsettings.json"), json);
+        byte[] mark = withMark ? encoding.GetPreamble() : [];
+        File.WriteAllBytes(Path.Combine(folder, "appsettings.json"), [.. mark, .. encoding.GetBytes(json)]);
         return new SettingsSource(folder, variables.ToDictionary());
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Quorvane.Plankwise.Desktop;
 using SDL;
 
@@ -13,9 +12,9 @@ public static class GameProbe
 
     public static void Run(ProbeKind kind)
     {
-        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        GameProcess.UseInvariantCulture();
         var samples = new Samples();
-        using (var game = new WindowedGame(SettingsSource.OfThisProcess()))
+        using (var game = new WindowedGame(SettingsSource.OfThisProcess(), GameProcess.StandardError()))
         {
             if (game.App.Camera.Window is not { Width: Width, Height: Height })
             {

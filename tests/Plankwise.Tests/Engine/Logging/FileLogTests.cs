@@ -35,6 +35,23 @@ public sealed class FileLogTests
         Assert.All(memory.List(""), file => Assert.InRange(memory.Length(file), 1, FileLog.MostBytes));
     }
 
+    /// <summary>What standard error throws on a full disk or /dev/full, closed, or let go of by the process.</summary>
+    public static TheoryData<Type> TerminalFailures =>
+        [typeof(IOException), typeof(UnauthorizedAccessException), typeof(ObjectDisposedException)];
+
+    [Theory]
+    [MemberData(nameof(TerminalFailures))]
+    public void A_terminal_that_takes_nothing_does_not_stop_the_game_or_the_file(Type failure)
+    {
+        var broken = new FailingTerminal(() => (Exception)Activator.CreateInstance(failure, "standard error")!);
+        var log = new FileLog(files, File, TimeProvider.System, broken);
+
+        log.Write(LogLevel.Error, "broken");
+        log.Write(LogLevel.Error, "broken again");
+
+        Assert.Matches(@"broken\s.*broken again", System.Text.Encoding.UTF8.GetString(files.Read(File)));
+    }
+
     [Fact]
     public void A_full_disk_does_not_stop_the_game()
     {
