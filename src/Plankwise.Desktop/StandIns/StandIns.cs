@@ -10,8 +10,11 @@ public sealed class StandIns : Behaviour, IDisposable
     private readonly Journal crashes = new(CrashJournal.FileName);
     private readonly LocalGameServices gameServices = new();
     private readonly ReminderSchedule reminders = new();
+    private readonly Journal[] journals;
     private float untilFlush = SecondsBetweenFlushes;
     private bool pauseHasBegun;
+
+    private StandIns() => journals = [analytics, attribution, crashes];
 
     /// <summary>Registers them all with the current app.</summary>
     public static void Install()
@@ -28,12 +31,11 @@ public sealed class StandIns : Behaviour, IDisposable
         owner.KeepAcrossScenes();
     }
 
-    /// <summary>Writes everything that is still only in memory.</summary>
+    /// <summary>Writes everything that is still only in memory, each file whatever became of the others.</summary>
     public void Save()
     {
         FlushJournals();
-        gameServices.Save();
-        reminders.Save();
+        SavePoint.Run(gameServices.Save, reminders.Save);
     }
 
     /// <summary>Runs after every quit hook, so that nothing they report is lost.</summary>
@@ -66,8 +68,6 @@ public sealed class StandIns : Behaviour, IDisposable
     private void FlushJournals()
     {
         untilFlush = SecondsBetweenFlushes;
-        analytics.Flush();
-        attribution.Flush();
-        crashes.Flush();
+        SavePoint.Run<Journal>(journals, static journal => journal.Flush());
     }
 }

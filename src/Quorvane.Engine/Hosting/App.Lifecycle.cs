@@ -39,7 +39,12 @@ public sealed partial class App
             Guard.Run(disposable.Dispose);
         }
 
-        Preferences.Save();
+        Guard.Run(Preferences.Save);
+        if (UnsavedFiles is [_, ..] unsaved)
+        {
+            Log.Error($"Quitting with unsaved changes, as the last save of {string.Join(", ", unsaved)} failed.");
+        }
+
         Host.Log.Flush();
     }
 
@@ -149,7 +154,7 @@ public sealed partial class App
             Host.Speakers.Paused = paused;
             InputRouter.CancelPress();
             Stage.Broadcast(behaviour => behaviour.Pause(paused));
-            Preferences.Save();
+            Guard.Run(Preferences.Save);
             Host.Log.Flush();
         }
     }

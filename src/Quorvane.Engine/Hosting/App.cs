@@ -12,11 +12,13 @@ public sealed partial class App
     private static App? current;
 
     private readonly ConcurrentQueue<Action> posted = new();
+    private readonly SaveRecord saves;
     private float untilFixedStep = Time.FixedStep;
 
     public App(Host host, GameDefinition game, int windowWidth, int windowHeight)
     {
-        Host = host;
+        saves = new SaveRecord(host.Files);
+        Host = host with { Files = saves };
         Game = game;
         Camera = new Camera(game.WorldWidth);
         Camera.FitTo(windowWidth, windowHeight);
@@ -27,6 +29,9 @@ public sealed partial class App
     public static App Current => current ?? throw new InvalidOperationException("No app is running on this thread.");
 
     public Host Host { get; }
+
+    /// <summary>The paths of the data files whose latest save failed, in ordinal order; none once each has been saved.</summary>
+    public IReadOnlyList<string> UnsavedFiles => saves.Unsaved;
 
     public GameDefinition Game { get; }
 

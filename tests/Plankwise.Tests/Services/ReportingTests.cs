@@ -127,6 +127,35 @@ public sealed class ReportingTests
         Assert.All(journals, file => Assert.InRange(game.Host.Files.Length(file), 1, Journal.LargestSize));
     }
 
+    [Fact]
+    public void A_journal_that_cannot_be_written_keeps_its_newest_lines_up_to_a_file_and_writes_them_once_it_can()
+    {
+        var disk = new FaultyFileSystem();
+        using var game = GameDriver.Launch(Profiles.Veteran(), arrange: disk.Replace);
+        disk.Refuse(EventJournal.FileName, new IOException("No space left on device"));
+        var bulky = new EventProperties { ["text"] = new string('x', Journal.LargestSize / 10) };
+
+        const int Tracked = 30;
+        for (var i = 0; i < Tracked; i++)
+        {
+            ThinkingAnalyticsManager.Track($"bulky {i}", bulky);
+            if (i % 10 == 9)
+            {
+                game.Wait(5.1f);
+            }
+        }
+
+        disk.Allow(EventJournal.FileName);
+        var kept = game.JournalLines(EventJournal.FileName).Select(line => line.GetProperty("name").GetString()).ToList();
+
+        var oldestKept = Tracked - kept.Count;
+        Assert.InRange(oldestKept, 1, Tracked - 1);
+        Assert.Equal(Enumerable.Range(oldestKept, kept.Count).Select(i => $"bulky {i}"), kept);
+        Assert.InRange(game.Host.Files.Length(HeadlessHost.PathOf(EventJournal.FileName)), 1, Journal.LargestSize);
+        Assert.Single(game.Host.Log.Lines, line => line.Contains("cannot be written"));
+        Assert.Single(game.Host.Log.Lines, line => line.Contains("oldest are dropped"));
+    }
+
     private static string Keys(JsonElement line) =>
         string.Join(' ', line.GetProperty("properties").EnumerateObject().Select(property => property.Name));
 

@@ -13,6 +13,8 @@ public sealed class Journal
     private readonly string name;
     private readonly string path;
     private readonly ArrayBufferWriter<byte> pending = new();
+    private bool failing;
+    private bool droppedLines;
 
     /// <summary>Gets the file ready while the game loads, and not in the frame of the first flush.</summary>
     public Journal(string name)
@@ -28,7 +30,10 @@ public sealed class Journal
         }
     }
 
-    /// <summary>Keeps a line in memory until the next <see cref="Flush"/>.</summary>
+    /// <summary>
+    /// Keeps a line in memory until a <see cref="Flush"/> writes it. Of lines that wait for a file that can't be written, only
+    /// the newest <see cref="LargestSize"/> bytes are kept: no more would fit in the file anyway.
+    /// </summary>
     public void Write(string kind, string? subject = null, IEnumerable<KeyValuePair<string, object?>>? properties = null)
     {
         using (var json = new Utf8JsonWriter(pending))
@@ -56,9 +61,13 @@ public sealed class Journal
         }
 
         pending.Write("\n"u8);
+        if (pending.WrittenCount > LargestSize)
+        {
+            DropOldestLines();
+        }
     }
 
-    /// <summary>Lines that can't be written are dropped, so that they don't pile up.</summary>
+    /// <summary>Lines that can't be written wait for the next flush. A failure is logged once, until lines get through.</summary>
     public void Flush()
     {
         if (pending.WrittenCount == 0)
@@ -77,10 +86,38 @@ public sealed class Journal
         }
         catch (IOException failure)
         {
-            Log.Warning($"{name} cannot be written: {failure.Message}");
+            if (!failing)
+            {
+                failing = true;
+                Log.Warning($"{name} cannot be written, so its lines wait in memory: {failure.Message}");
+            }
+
+            return;
+        }
+
+        if (failing)
+        {
+            (failing, droppedLines) = (false, false);
+            Log.Info($"{name} is written again.");
         }
 
         pending.ResetWrittenCount();
+    }
+
+    /// <summary>Keeps the newest whole lines that fit in <see cref="LargestSize"/> bytes.</summary>
+    private void DropOldestLines()
+    {
+        var waiting = pending.WrittenSpan;
+        var cut = waiting.Length - LargestSize - 1;
+        var end = waiting[cut..].IndexOf((byte)'\n') + cut;
+        var kept = waiting[(end + 1)..].ToArray();
+        pending.ResetWrittenCount();
+        pending.Write(kept);
+        if (!droppedLines)
+        {
+            droppedLines = true;
+            Log.Warning($"{name} has more unwritten lines than it keeps, so the oldest are dropped.");
+        }
     }
 
     /// <summary>By hand, as the serialiser's first use would stall a frame.</summary>

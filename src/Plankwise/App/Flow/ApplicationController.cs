@@ -17,16 +17,20 @@ public static class ApplicationController
         }
     }
 
-    public static void ProcessApplicationQuit()
-    {
-        SaveGameInProgress();
+    /// <summary>Each step is tried, whatever became of those before it.</summary>
+    public static void ProcessApplicationQuit() => SavePoint.Run(SaveGameInProgress, KeepLostBestScore, SaveProfileAtQuit);
 
+    private static void KeepLostBestScore()
+    {
         // A lost game is not resumed, so its summary will never come. After a mere pause it still does.
         if (App.Find<GameLogic>() is { StateToSave: GameLogic.GameState.Over } lost)
         {
             lost.KeepBestScore();
         }
+    }
 
+    private static void SaveProfileAtQuit()
+    {
         if (Profile.IsLoaded)
         {
             StampQuitTime();
@@ -42,11 +46,17 @@ public static class ApplicationController
         }
     }
 
-    private static void SwitchOut()
+    /// <summary>Each step is tried, whatever became of those before it.</summary>
+    private static void SwitchOut() => SavePoint.Run(SaveGameInProgress, PlanReminders, SaveProfileAtPause);
+
+    private static void PlanReminders()
     {
-        SaveGameInProgress();
         Log.Info("###Switch out pause");
         NotificationManager.RegisterNotifications();
+    }
+
+    private static void SaveProfileAtPause()
+    {
         StampQuitTime();
         Log.Info("quit time out " + Profile.userData.LastQuitTime);
         Profile.Save();

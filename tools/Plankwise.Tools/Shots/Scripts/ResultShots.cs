@@ -1,3 +1,5 @@
+using Quorvane.Plankwise.Desktop;
+
 namespace Quorvane.Plankwise.Tools;
 
 /// <summary>The prompts, the continue offer and the dialogs that end a game.</summary>
@@ -6,7 +8,8 @@ public static class ResultShots
     [Shot]
     public static void Prompts(Studio studio)
     {
-        using var game = studio.Launch(Profiles.Veteran());
+        var disk = new FaultyFileSystem();
+        using var game = studio.Launch(Profiles.Veteran(), arrange: disk.Replace);
         InfoDlg.Instance.UpdateInfo(LanguageManager.GetString("#unlock_new"));
         SuccessDlg.Instance.UpdateInfo(LanguageManager.GetString("#buy_success_desc_2"));
         foreach (var name in (string[])
@@ -18,6 +21,18 @@ public static class ResultShots
             studio.Shoot(game, name);
         }
 
+        // The quit prompt while the latest save of a file has failed.
+        DialogManager.Instance.CloseAllDialogs();
+        disk.Refuse(ReminderSchedule.FileName, new IOException("No space left on device"));
+        NotificationManager.RegisterNotifications();
+        App.Get<StandIns>().Save();
+        DialogManager.Instance.ShowDialog(DialogName.QuitDlg);
+        studio.Shoot(game, "QuitDlg-Unsaved");
+        disk.Allow(ReminderSchedule.FileName);
+        App.Get<StandIns>().Save();
+
+        DialogManager.Instance.CloseAllDialogs();
+        DialogManager.Instance.ShowDialog(DialogName.RateDlg);
         game.Tap("Star3");
         studio.Shoot(game, "RateDlg-ThreeStars");
         game.Back();

@@ -1,8 +1,16 @@
 namespace Quorvane.Vesk.Core.UI;
 
-/// <summary>Asks before the game is closed.</summary>
-public sealed class QuitDlg : BaseDialog
+/// <summary>Asks before the game is closed, and says whether the player's progress is saved.</summary>
+public sealed class QuitDlg(Label message) : BaseDialog
 {
+    public override void Show(object? data)
+    {
+        base.Show(data);
+
+        // Until each failed save has been made good, the player would lose what it held.
+        message.Text = LanguageManager.GetString(App.Current.UnsavedFiles.Count > 0 ? "#prompt_quit_unsaved" : "#prompt_quit");
+    }
+
     public void BtnOkClicked()
     {
         Log.Info("quit game");
@@ -13,9 +21,9 @@ public sealed class QuitDlg : BaseDialog
     private static SceneObject Layout()
     {
         var frame = Kit.Dialog(DialogName.QuitDlg, "#prompt_quit_title", height: 660);
-        var dialog = frame.Root.Add(new QuitDlg());
         frame.Illustration(Art.Texture("Illustrations/quit"));
-        frame.Body.Child("Text").Stretched(top: 232, bottom: 128).Paragraph("#prompt_quit", 32);
+        var message = frame.Body.Child("Text").Stretched(top: 232, bottom: 128).Paragraph("#prompt_quit", 32);
+        var dialog = frame.Root.Add(new QuitDlg(message));
         frame.Action("Quit", "#quit", ButtonColor.Red, x: -132, width: 248).Clicked += dialog.BtnOkClicked;
         frame.Action("Stay", "#prompt_stay", x: 132, width: 248).Clicked += dialog.Close;
         frame.Close!.Clicked += dialog.Close;
