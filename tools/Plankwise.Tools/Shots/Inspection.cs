@@ -39,7 +39,9 @@ public static class Inspection
         }
 
         var shown = Sight.Of(game);
-        foreach (var fault in Overlaps(shown).Concat(Overhangs(shown)).Concat(ShrunkCaptions(shown)))
+        var faults = Overlaps(shown).Concat(Overhangs(shown)).Concat(PicturesOutOfPanels(shown)).Concat(CoveredControls(shown))
+            .Concat(ShrunkCaptions(shown));
+        foreach (var fault in faults)
         {
             yield return fault;
         }
@@ -71,7 +73,7 @@ public static class Inspection
     private static IEnumerable<string> Overlaps(Sight shown)
     {
         var texts = shown.Things.Where(thing => thing.Is is Label).ToList();
-        var rest = shown.Things.Where(thing => thing.Is is not Label).ToList();
+        var rest = shown.Things.Where(thing => thing.Is is not (Label or Image { KeepsAspect: false })).ToList();
         foreach (var (index, text) in texts.Index())
         {
             var others = texts.Skip(index + 1).Concat(rest);
@@ -84,13 +86,53 @@ public static class Inspection
         }
     }
 
-    private static bool Overlap(Sight.Thing text, Sight.Thing other, float unit)
+    private static bool Overlap(Sight.Thing thing, Sight.Thing other, float unit)
     {
-        var (one, two) = (text.Is.Owner, other.Is.Owner);
-        var common = text.Box.Intersect(other.Box);
+        var (one, two) = (thing.Is.Owner, other.Is.Owner);
+        var common = thing.Box.Intersect(other.Box);
         return common.Width > Touch * unit && common.Height > Touch * unit
             && !one.SelfAndAncestors().Contains(two) && !two.SelfAndAncestors().Contains(one)
             && !MeantOverlap.IsMeant(one, Quorvane.Overlap.Neighbours) && !MeantOverlap.IsMeant(two, Quorvane.Overlap.Neighbours);
+    }
+
+    /// <summary>
+    /// A picture that sticks out of the panel whose content it is: one that a layout arranges, as the days of a month, or
+    /// that lies in an empty area stretched over the panel, as a dialog's body. What is put on a panel by hand, or on a text
+    /// or a picture on it, adorns it and may hang over its edge, as a ribbon, a badge or the check mark on a day does.
+    /// </summary>
+    private static IEnumerable<string> PicturesOutOfPanels(Sight shown)
+    {
+        foreach (var picture in shown.Things.Where(Sight.IsSolidPicture))
+        {
+            if (Sight.ContentPanelOf(picture) is { } panel && Sight.Backing(panel) is { } backing
+                && !Within(picture.Box, backing, shown.Unit)
+                && !MeantOverlap.IsMeant(picture.Is.Owner, Quorvane.Overlap.Panel, above: panel))
+            {
+                yield return Capitalised($"{picture} sticks out of {panel}.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// A picture drawn over a control that it is not part of, in the same dialog or screen. A control's own look is left to
+    /// the control's rules, and the rows of a list may scroll under a picture that is not in the list.
+    /// </summary>
+    private static IEnumerable<string> CoveredControls(Sight shown)
+    {
+        var controls = shown.Things.Where(thing => Sight.IsControl(thing.Is)).ToList();
+        var covers = shown.Things.Where(thing => Sight.IsSolidPicture(thing) && !Sight.IsLookOfControl(thing))
+            .SelectMany(picture => controls.Where(control => control.Sheet == picture.Sheet
+                    && Sight.DialogOf(control) == Sight.DialogOf(picture) && shown.IsDrawnOver(picture, control)
+                    && !Sight.ScrollsUnder(control, picture) && Overlap(picture, control, shown.Unit))
+                .Select(control => (Picture: picture, Control: control)))
+            .ToList();
+
+        // A tile over a button is one fault, not one for each picture on the tile.
+        foreach (var (picture, control) in covers.Where(cover => !covers.Any(other => other.Control == cover.Control
+            && cover.Picture.Is.Owner.SelfAndAncestors().Skip(1).Contains(other.Picture.Is.Owner))))
+        {
+            yield return Capitalised($"{picture} covers {control}.");
+        }
     }
 
     /// <summary>A control that sticks out of the window, or of a panel that it stands on.</summary>

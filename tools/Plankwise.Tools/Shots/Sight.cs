@@ -41,8 +41,8 @@ public sealed class Sight
             Rect? drawn = behaviour switch
             {
                 Label { Text.Length: > 0 } label when Opacity(label) >= Faint => label.TextBounds,
-                Image { Sprite: not null, KeepsAspect: true } picture when Opacity(picture) >= Faint => Drawn(picture),
-                Button or Slider or TextInput => behaviour.Transform.Rect,
+                Image { Sprite: not null, CoversMargins: false } picture when Opacity(picture) >= Faint => Drawn(picture),
+                _ when IsControl(behaviour) => behaviour.Transform.Rect,
                 _ => null,
             };
             var isCovered = shades.Any(shade =>
@@ -73,6 +73,53 @@ public sealed class Sight
                 || (list != null && !ancestor.SelfAndAncestors().Contains(list))));
     }
 
+    /// <summary>Whether the one is drawn after the other.</summary>
+    public bool IsDrawnOver(Thing thing, Thing other) => places[thing.Is].CompareTo(places[other.Is]) > 0;
+
+    public static bool IsControl(Behaviour behaviour) => behaviour is Button or Slider or TextInput;
+
+    /// <summary>
+    /// A picture with edges, that stands on the screen: soft light (a glow, rays) may spill over anything, and a picture on a
+    /// layer of its own floats over the screen that it is in, as a coin or a gem in flight or a pointing hand does.
+    /// </summary>
+    public static bool IsSolidPicture(Thing thing) => thing.Is is Image { Sprite.IsSoft: false }
+        && !thing.Is.Owner.SelfAndAncestors().TakeWhile(next => next != thing.Sheet).Any(next => next.Sorting != null);
+
+    /// <summary>Whether the thing is a control, or drawn as part of one: its face, its icon, its raised tab.</summary>
+    public static bool IsLookOfControl(Thing thing) => thing.Is.Owner.SelfAndAncestors().Any(HasControl);
+
+    /// <summary>The dialog that the thing is in, if any: one dialog lies over another, as over the screen.</summary>
+    public static BaseDialog? DialogOf(Thing thing) =>
+        thing.Is.Owner.SelfAndAncestors().Select(next => next.Find<BaseDialog>()).FirstOrDefault(dialog => dialog != null);
+
+    /// <summary>Whether the thing is in a scrolled list that the other is not in, and so scrolls out from under it.</summary>
+    public static bool ScrollsUnder(Thing thing, Thing other) =>
+        thing.Is.Owner.SelfAndAncestors().FirstOrDefault(next => next.Find<ScrollView>() != null) is { } list
+        && !other.Is.Owner.SelfAndAncestors().Contains(list);
+
+    /// <summary>
+    /// The nearest panel that the picture stands on, if the picture is its content: if an empty area lies between them that
+    /// lays out what is in it, as a grid of days does, or fills its parent less a margin, as a dialog's body does. A
+    /// control's look is held to no panel.
+    /// </summary>
+    public static SceneObject? ContentPanelOf(Thing picture)
+    {
+        var isContent = false;
+        foreach (var next in picture.Is.Owner.SelfAndAncestors().TakeWhile(next => next != picture.Sheet && !HasControl(next))
+            .Skip(1))
+        {
+            if (Backing(next) != null)
+            {
+                return isContent ? next : null;
+            }
+
+            isContent |= next.Find<Graphic>() == null
+                && (next.Find<LayoutGroup>() != null || next.Transform.Anchors.Size is { X: > 0 } or { Y: > 0 });
+        }
+
+        return null;
+    }
+
     /// <summary>Where the object's own picture or panel is drawn, if it has one that can be seen.</summary>
     public static Rect? Backing(SceneObject sceneObject) =>
         sceneObject.Find<Image>() is { IsRunning: true, CoversMargins: false } image && Opacity(image) >= Faint
@@ -94,6 +141,9 @@ public sealed class Sight
 
     private static float Opacity(Graphic graphic) =>
         graphic.Owner.SelfAndAncestors().Aggregate(graphic.Color.A, (opacity, next) => opacity * next.Alpha);
+
+    private static bool HasControl(SceneObject sceneObject) =>
+        sceneObject.Find<Button>() != null || sceneObject.Find<Slider>() != null || sceneObject.Find<TextInput>() != null;
 
     /// <summary>Objects are drawn by their sorting, and then in the order of the tree.</summary>
     private static int RankOf(SceneObject sceneObject) =>

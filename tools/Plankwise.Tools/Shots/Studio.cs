@@ -13,6 +13,8 @@ public sealed class Studio(string folder, (int Width, int Height) size, CultureI
 
     public IReadOnlyCollection<string> Taken => taken;
 
+    public CultureInfo Culture => culture;
+
     /// <inheritdoc cref="GameDriver.Launch"/>
     public GameDriver Launch(UserData? profile, int seed = 1, Action<HeadlessHost>? arrange = null) =>
         GameDriver.Launch(profile, seed, Dress + arrange);

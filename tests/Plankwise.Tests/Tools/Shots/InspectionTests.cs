@@ -36,9 +36,6 @@ public sealed class InspectionTests
             sheet.Child("Choice " + caption).At((index - 1) * 176, -360).Sized(168, 84).TextButton(caption);
         }
 
-        sheet.Spawn();
-        game.Step();
-
         string[] expected =
         [
             "\"#no_such_text\" in Sheet/Key is a bare text key.",
@@ -56,14 +53,15 @@ public sealed class InspectionTests
             "\"Keep going\" in Sheet/Choice Keep going/Face/Content/Caption has shrunk to 69% of its size, "
                 + "and the other captions to 100%.",
         ];
-        Assert.Equal(expected, Inspection.FaultsOf(game));
+        Assert.Equal(expected, FaultsOnceShown(game, sheet));
     }
 
-    /// <summary>A text moved over the picture, and a button moved half out of the frame and the window.</summary>
+    /// <summary>A text moved over the picture, a button half out of the frame and the window, the picture out of it.</summary>
     [Theory]
     [InlineData("Body/Text", 0, 200, "Body/Text overlaps the picture UI/Dialogs/QuitDlg/Panel/Body/Picture.")]
     [InlineData("Body/Stay", 250, 0, "The button UI/Dialogs/QuitDlg/Panel/Body/Stay sticks out of the window.")]
     [InlineData("Body/Stay", 250, 0, "The button UI/Dialogs/QuitDlg/Panel/Body/Stay sticks out of UI/Dialogs/QuitDlg/Panel.")]
+    [InlineData("Body/Picture", 0, 400, "Body/Picture sticks out of UI/Dialogs/QuitDlg/Panel.")]
     public void A_dialog_with_a_part_moved_out_of_place_fails(string part, float right, float up, string fault)
     {
         using var game = GameDriver.Launch(Profiles.Veteran());
@@ -105,9 +103,6 @@ public sealed class InspectionTests
         var bar = sheet.Child("Bar").At(0, -300).Sized(500, 124).Card();
         bar.Child("Tab").At(-60, 40).Sized(142, 164).Card().Child("Icon").At(0, 30).Sized(82).Picture(Art.Coin);
 
-        sheet.Spawn();
-        game.Step();
-
         string[] expected =
         [
             "\"Floated\" in Sheet/List/Content/Floated/Name overlaps \"Floating\" in Sheet/Note.",
@@ -115,7 +110,7 @@ public sealed class InspectionTests
             "\"Covered\" in Sheet/List/Content/Covered/Name overlaps the picture Sheet/List/Content/Covered/Face.",
             "\"Badged\" in Sheet/List/Content/Badged/Name overlaps the picture Sheet/List/Content/Badged/Badge/Star.",
         ];
-        Assert.Equal(expected, Inspection.FaultsOf(game));
+        Assert.Equal(expected, FaultsOnceShown(game, sheet));
 
         SceneObject Row(string name, float nameX, float scoreX)
         {
@@ -125,5 +120,57 @@ public sealed class InspectionTests
             row.Child("Score").At(scoreX, 0).Sized(120, 50).Text("1234");
             return row;
         }
+    }
+
+    /// <summary>
+    /// Days laid out past the ends of their shelf, a picture in a frame's body that hangs below the frame and a sticker on a
+    /// button fail. What adorns its panel's edge (a badge on the shelf, a ribbon on the frame, a check mark on a day), a glow,
+    /// a gem on a layer of its own, a button's own icon over the next button and a mat drawn under a button pass.
+    /// </summary>
+    [Fact]
+    public void A_picture_stays_in_the_panel_whose_content_it_is_and_off_the_controls_that_it_is_not_part_of()
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        var sheet = new SceneObject("Sheet");
+        sheet.Add(new Canvas(SortingLayer.System));
+        var shelf = sheet.Child("Shelf").At(0, 420).Sized(300, 120).Card();
+        var row = shelf.Child("Row").Sized(300, 100).Add(new RowLayout()).Owner;
+        for (var day = 1; day <= 4; day++)
+        {
+            row.Child($"Tile {day}").Sized(100, 90).Card().Child("Day").Stretched().Text($"{day}").Owner
+                .Child("Check").Anchored(Anchor.BottomRight).Sized(30).Picture(Art.Coin);
+        }
+
+        shelf.Child("Badge").Anchored(Anchor.TopRight).Sized(50).Picture(Art.Coin);
+
+        var frame = sheet.Child("Frame").At(0, 60).Sized(400, 260).Card();
+        frame.Child("Ribbon").Anchored(Anchor.Top).Sized(460, 70).Panel(Art.Kit("ribbon"));
+        var body = frame.Child("Body").Stretched(20, 20, 20, 20);
+        body.Child("Glow").Sized(500).Picture(Art.Effect("glow"));
+        body.Child("Picture").At(0, -100).Sized(160).Picture(Art.Coin);
+        body.Child("Gem").At(190, 0).Sized(80).Sorted(SortingLayer.System, 10).Picture(Art.Diamond);
+
+        sheet.Child("Stop").At(150, -160).Sized(200, 104).TextButton("Stop");
+        sheet.Child("Mat").At(-150, -160).Sized(200, 140).Card();
+        sheet.Child("Go").At(-100, -160).Sized(240, 104).TextButton("Go").Owner
+            .Child("Icon").Anchored(Anchor.TopRight).At(30, 0).Sized(60).Picture(Art.Coin);
+        sheet.Child("Play").At(-60, -300).Sized(300, 104).TextButton("Play");
+        sheet.Child("Sticker").At(70, -300).Sized(60).Picture(Art.Coin);
+
+        Assert.Equal<string>(
+            [
+                "The picture Sheet/Shelf/Row/Tile 1 sticks out of Sheet/Shelf.",
+                "The picture Sheet/Shelf/Row/Tile 4 sticks out of Sheet/Shelf.",
+                "The picture Sheet/Frame/Body/Picture sticks out of Sheet/Frame.",
+                "The picture Sheet/Sticker covers the button Sheet/Play.",
+            ],
+            FaultsOnceShown(game, sheet));
+    }
+
+    private static IEnumerable<string> FaultsOnceShown(GameDriver game, SceneObject sheet)
+    {
+        sheet.Spawn();
+        game.Step();
+        return Inspection.FaultsOf(game);
     }
 }
