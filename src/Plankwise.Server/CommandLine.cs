@@ -13,11 +13,12 @@ internal static class CommandLine
         ServerOptions? options = new() { DatabaseFile = "" };
         foreach (var pair in words.Chunk(2))
         {
+            // Addresses that name none are refused by the start, in its own words, as any other wrong address is.
             options = pair switch
             {
+                ["--urls", var urls] => options with { Urls = urls },
                 [_, var value] when string.IsNullOrWhiteSpace(value) => null,
                 ["--db", var file] => options with { DatabaseFile = file },
-                ["--urls", var urls] => options with { Urls = urls },
                 ["--room-seconds", var text] when int.TryParse(text, CultureInfo.InvariantCulture, out var seconds) =>
                     options with { RoomSeconds = seconds },
                 _ => null,

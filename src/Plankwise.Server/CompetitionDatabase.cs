@@ -51,19 +51,30 @@ public sealed class CompetitionDatabase : IDisposable
         COMMIT;
         """;
 
-    // SQLite's result codes, which its extended ones such as a failed write or a failed sync share.
-    private const int IOError = 10;
-    private const int DiskFull = 13;
+    // Seconds that a statement waits for another program that holds the file, before it gives up. The game gives up on
+    // a request after 5, and the requests behind it wait their turn.
+    private const int PatienceSeconds = 2;
 
     private readonly Lock turn = new();
     private readonly SqliteConnection connection;
+    private long changesKept;
 
     /// <param name="pageLimit">A cap on the file's pages, for trials of a full disk.</param>
+    /// <exception cref="IOException">Something other than a plain file stands at the path.</exception>
+    /// <exception cref="SqliteException">
+    /// The file can't be used; <see cref="DatabaseFaults.IsDamage"/> when it is damaged.
+    /// </exception>
     public CompetitionDatabase(string file, int? pageLimit = null)
     {
         var path = Path.GetFullPath(file);
+        if (PlainFiles.OtherThanAFile(path) is { } other)
+        {
+            throw new IOException($"it is {other}, not a plain file.");
+        }
+
         Directory.CreateDirectory(Path.GetDirectoryName(path) ?? path);
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = PatienceSeconds };
+        connection = new SqliteConnection(settings.ToString());
         try
         {
             connection.Open();
@@ -73,6 +84,7 @@ public sealed class CompetitionDatabase : IDisposable
                 Execute(FormattableString.Invariant($"PRAGMA max_page_count = {pages}"));
             }
 
+            RefuseDamage();
             Execute(Schema);
         }
         catch
@@ -82,8 +94,8 @@ public sealed class CompetitionDatabase : IDisposable
         }
     }
 
-    /// <summary>The disk refused a read or a write, or has no room left.</summary>
-    internal static bool IsStorageFault(SqliteException error) => error.SqliteErrorCode is IOError or DiskFull;
+    /// <summary>Grows with every change that reached the disk, so that a fault can be told apart from the next one.</summary>
+    internal long ChangesKept => Interlocked.Read(ref changesKept);
 
     /// <summary>Runs the statements of <paramref name="work"/> with no others between them, and keeps all or none.</summary>
     public T InTransaction<T>(Func<T> work)
@@ -93,7 +105,18 @@ public sealed class CompetitionDatabase : IDisposable
             using var transaction = connection.BeginTransaction();
             var result = work();
             transaction.Commit();
+            Interlocked.Increment(ref changesKept);
             return result;
+        }
+    }
+
+    /// <summary>Runs reads with no change between them, and waits for no writer: another program may hold the file.</summary>
+    internal T InSnapshot<T>(Func<T> read)
+    {
+        lock (turn)
+        {
+            using var transaction = connection.BeginTransaction(deferred: true);
+            return read();
         }
     }
 
@@ -118,6 +141,7 @@ public sealed class CompetitionDatabase : IDisposable
             {
             }
 
+            Interlocked.Increment(ref changesKept);
             return reader.RecordsAffected;
         }
     }
@@ -143,8 +167,23 @@ public sealed class CompetitionDatabase : IDisposable
         Query(sql, row => row.GetInt64(0), values) is [var first, ..] ? first : null;
 
     /// <returns>The id of the new row.</returns>
-    internal long Insert(string sql, params ReadOnlySpan<object> values) =>
-        Query(sql + " RETURNING id", row => row.GetInt64(0), values)[0];
+    internal long Insert(string sql, params ReadOnlySpan<object> values)
+    {
+        var id = Query(sql + " RETURNING id", row => row.GetInt64(0), values)[0];
+        Interlocked.Increment(ref changesKept);
+        return id;
+    }
+
+    // A damaged page fails every request that meets it for as long as the file is used. The quick check reads each page
+    // once, but does not hold the indexes against their tables: what it misses is met, and refused, while running.
+    private void RefuseDamage()
+    {
+        if (Query("PRAGMA quick_check(1)", row => row.GetString(0)) is not ["ok"] and [var first, ..])
+        {
+            // The first line of the finding names the database, "main".
+            throw DatabaseFaults.Damage(first.Split('\n')[^1]);
+        }
+    }
 
     private SqliteCommand Bind(string sql, ReadOnlySpan<object> values)
     {

@@ -1,4 +1,3 @@
-using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Data.Sqlite;
@@ -30,10 +29,13 @@ public sealed class CompetitionServer : IAsyncDisposable
     public Uri Address { get; }
 
     /// <summary>Starts on a worker thread, so that the caller is not held up, and completes once the server listens.</summary>
-    /// <exception cref="ServerStartException">The port is taken, an address is wrong or the database is unusable.</exception>
+    /// <exception cref="ServerStartException">
+    /// The port is taken, an address is wrong or the database is unusable; a <see cref="DamagedDatabaseException"/> when the
+    /// database is damaged.
+    /// </exception>
     public static Task<CompetitionServer> StartAsync(ServerOptions options)
     {
-        ArgumentException.ThrowIfNullOrWhiteSpace(options.Urls);
+        ArgumentNullException.ThrowIfNull(options.Urls);
         ArgumentException.ThrowIfNullOrWhiteSpace(options.DatabaseFile);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(options.RoomSeconds);
         return Task.Run(() => ListenAsync(options));
@@ -68,8 +70,9 @@ public sealed class CompetitionServer : IAsyncDisposable
             return new CompetitionServer(app, database);
         }
         catch (Exception error)
-            when (error is IOException or SocketException or FormatException or ArgumentException or InvalidOperationException)
         {
+            // Whatever the listener can't bind stops the start, be it a port that is taken, a socket's folder that is
+            // missing or a kind of address that this system has no transport for, such as a named pipe off Windows.
             await app.DisposeAsync();
             database.Dispose();
             var place = options.SocketFile ?? options.Urls;
@@ -82,6 +85,10 @@ public sealed class CompetitionServer : IAsyncDisposable
         try
         {
             return new CompetitionDatabase(options.DatabaseFile, options.PageLimit);
+        }
+        catch (SqliteException error) when (DatabaseFaults.IsDamage(error))
+        {
+            throw new DamagedDatabaseException($"Cannot open the database {options.DatabaseFile}: {error.Message}", error);
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -114,7 +121,7 @@ public sealed class CompetitionServer : IAsyncDisposable
         var app = builder.Build();
         var players = new PlayerStore(database);
         var tournaments = new TournamentStore(database, options.Clock, options.RoomSeconds);
-        app.Use(new ErrorAnswers(options.ReportFault).GuardAsync);
+        app.Use(new ErrorAnswers(database, options.ReportFault).GuardAsync);
         new PlayerEndpoints(players).Map(app);
         new TournamentEndpoints(tournaments, players).Map(app);
         return app;

@@ -20,7 +20,7 @@ internal static class ListenAddresses
         var addresses = urls.Split(';', StringSplitOptions.RemoveEmptyEntries);
         if (addresses.Length == 0)
         {
-            throw new ServerStartException($"Cannot listen on {urls}: it names no address.");
+            throw new ServerStartException($"Cannot listen on '{urls}': it names no address.");
         }
 
         foreach (var url in addresses)

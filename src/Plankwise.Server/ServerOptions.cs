@@ -3,7 +3,7 @@ namespace Quorvane.Plankwise.Server;
 /// <summary>Where a <see cref="CompetitionServer"/> listens, what it keeps its data in and how its time runs.</summary>
 public sealed record ServerOptions
 {
-    /// <summary>The SQLite file. It and its folder are created when missing.</summary>
+    /// <summary>The SQLite file. It and its folder are made when missing; anything but a plain file there is refused.</summary>
     public required string DatabaseFile { get; init; }
 
     /// <summary>
@@ -26,6 +26,9 @@ public sealed record ServerOptions
     /// <summary>Caps the database at this many pages of 4 KB, so that a trial can run out of room without a full disk.</summary>
     public int? PageLimit { get; init; }
 
-    /// <summary>Told, on a worker thread, of a request that failed on our side (a full disk). Nothing else is logged.</summary>
+    /// <summary>
+    /// Told, on a worker thread, of a request that failed on our side. A refusal of the database (a full disk, a file that
+    /// another program holds, damage) is told once, and again only once a change has been kept since. Nothing else is logged.
+    /// </summary>
     public Action<Exception>? ReportFault { get; init; }
 }

@@ -29,6 +29,9 @@ public sealed class OwnServer : HttpMessageHandler
     /// <summary>The longest socket path that every system takes, in bytes; macOS's bound is the lowest.</summary>
     public const int LongestSocketPath = 103;
 
+    /// <summary>What SQLite keeps beside a database, under its name and these endings.</summary>
+    private static readonly string[] DatabaseJournals = ["-journal", "-wal", "-shm"];
+
     private readonly ushort port;
     private readonly ILogSink log;
     private readonly HttpMessageInvoker elsewhere = new(new SystemNetwork());
@@ -103,7 +106,7 @@ public sealed class OwnServer : HttpMessageHandler
 
             // One left by a copy that was killed. The data folder's lock says that no other copy is using it.
             File.Delete(socket);
-            var server = await CompetitionServer.StartAsync(options with { SocketFile = socket }).ConfigureAwait(false);
+            var server = await StartOnSoundDatabaseAsync(options with { SocketFile = socket }, log).ConfigureAwait(false);
             log.Write(LogLevel.Info, $"The competition server listens on {socket}");
             return new Running(server, made, madeRecord);
         }
@@ -112,6 +115,30 @@ public sealed class OwnServer : HttpMessageHandler
             log.Write(LogLevel.Warning, "The game runs without its own competition server. " + refusal.Message);
             Running.Remove(made, madeRecord);
             return null;
+        }
+    }
+
+    /// <summary>
+    /// A damaged database would fail every tournament request at every launch: it is set aside with its journals, as other
+    /// damaged files are, and the server starts on a new one.
+    /// </summary>
+    private static async Task<CompetitionServer> StartOnSoundDatabaseAsync(ServerOptions options, ILogSink log)
+    {
+        try
+        {
+            return await CompetitionServer.StartAsync(options).ConfigureAwait(false);
+        }
+        catch (DamagedDatabaseException damage)
+        {
+            var (disk, database) = (new DiskFileSystem(), options.DatabaseFile);
+            var aside = disk.SetAside(database);
+            foreach (var journal in DatabaseJournals.Where(journal => disk.Exists(database + journal)))
+            {
+                disk.Move(database + journal, aside + journal);
+            }
+
+            log.Write(LogLevel.Warning, $"{damage.Message} It is kept as {aside}, and a new one is made.");
+            return await CompetitionServer.StartAsync(options).ConfigureAwait(false);
         }
     }
 

@@ -14,22 +14,24 @@ internal sealed partial class TournamentStore
             row => (Id: row.GetInt64(0), Type: row.GetInt32(1)), now);
         foreach (var room in due)
         {
-            Settle(room.Id, Kinds.First(kind => kind.Type == room.Type));
+            var kind = KindOf(room.Type) ?? throw DatabaseFaults.Damage($"room {room.Id} is of an unknown kind, {room.Type}");
+            Settle(room.Id, kind);
         }
 
         return operation(now);
     });
 
-    // When the disk has no room to settle, the rooms that are due are shown as they are, as if their time were not up yet.
+    // When the disk has no room to settle, or another program holds the file, the rooms that are due are shown as they are,
+    // as if their time were not up yet.
     private T ReadAfterSettling<T>(Func<T> read)
     {
         try
         {
             return AfterSettling(_ => read());
         }
-        catch (SqliteException fault) when (CompetitionDatabase.IsStorageFault(fault))
+        catch (SqliteException fault) when (DatabaseFaults.LeavesReads(fault))
         {
-            return database.InTransaction(read);
+            return database.InSnapshot(read);
         }
     }
 

@@ -82,7 +82,8 @@ public sealed class RankNetworkTests
         var games = new[] { first, second, deep, damaged }.ToDictionary(
             folder => folder, folder => new OwnServer(Path.Combine(root, folder), port, log));
 
-        foreach (var (folder, name) in new[] { (first, "Ann"), (second, "Bob"), (deep, "Cy"), (first, "Di") })
+        // The damaged database is set aside, and a new one made.
+        foreach (var (folder, name) in new[] { (first, "Ann"), (second, "Bob"), (deep, "Cy"), (first, "Di"), (damaged, "Eve") })
         {
             Assert.Equal(HttpStatusCode.OK, (await Register(games[folder], name)).StatusCode);
         }
@@ -90,7 +91,7 @@ public sealed class RankNetworkTests
         Assert.Equal(["Ann", "Di"], await Names(games[first]));
         Assert.Equal(["Bob"], await Names(games[second]));
         Assert.Equal(["Cy"], await Names(games[deep]));
-        await Assert.ThrowsAsync<HttpRequestException>(() => Register(games[damaged], "Eve"));
+        Assert.Equal(["Eve"], await Names(games[damaged]));
         Assert.False(stranger.Pending());
 
         var sockets = games.ToDictionary(game => game.Key, game => game.Value.Socket);
@@ -99,10 +100,9 @@ public sealed class RankNetworkTests
         Assert.True(Encoding.UTF8.GetByteCount(sockets[deep]!) <= OwnServer.LongestSocketPath);
 
         // Nobody else can reach a socket in a folder that only its owner can enter, from the moment that it is made.
-        var folders = new[] { first, second, deep }.Select(folder => Path.GetDirectoryName(sockets[folder])!).ToList();
+        var folders = sockets.Values.Select(socket => Path.GetDirectoryName(socket)!).ToList();
         Assert.All(folders, folder => Assert.True(
             FileEntry.Of(folder) is { Kind: FileKind.Folder, IsOwn: true, Mode: OwnServers.OwnerOnly }, folder));
-        Assert.Null(sockets[damaged]);
         foreach (var game in games.Values)
         {
             game.Dispose();

@@ -41,9 +41,11 @@ public sealed class LoopbackServer : IAsyncDisposable
         return loopback;
     }
 
-    public async Task RestartAsync()
+    /// <param name="whileStopped">Done to the database while no server has it open.</param>
+    public async Task RestartAsync(Action? whileStopped = null)
     {
         await server.DisposeAsync();
+        whileStopped?.Invoke();
         server = await CompetitionServer.StartAsync(Options);
     }
 

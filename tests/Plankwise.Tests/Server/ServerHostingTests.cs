@@ -73,7 +73,8 @@ public sealed class ServerHostingTests
     [Fact]
     public async Task An_address_is_taken_only_when_its_host_says_exactly_where_to_listen()
     {
-        // The web server would take each refused host for every interface. {0} is a port that nothing holds.
+        // The web server would take each refused host for every interface, and it has named pipes on Windows alone. {0} is
+        // a port that nothing holds.
         (string Urls, string Named)[] refused =
         [
             ("http://notahost:{0}", "http://notahost:{0}"),
@@ -82,7 +83,8 @@ public sealed class ServerHostingTests
             ("http://localhost.:{0}", "http://localhost.:{0}"),
             ("http://:{0}", "http://:{0}"),
             ("http://127.0.0.1:0;http://notahost:{0}", "http://notahost:{0}"),
-            (";", ";"),
+            (";", "';'"),
+            .. OperatingSystem.IsWindows() ? [] : new[] { ("http://pipe:/plankwise-{0}", "http://pipe:/plankwise-{0}") },
         ];
         string[] taken = ["http://localhost:{0}", "http://LocalHost:{0}", "http://127.0.0.1:{0}", "http://[::1]:{0}"];
         await using var neighbour = await LoopbackServer.StartAsync();
@@ -119,7 +121,7 @@ public sealed class ServerHostingTests
         var file = neighbour.Options.DatabaseFile + ".txt";
         File.WriteAllText(file, "Somebody's notes");
 
-        var error = await Assert.ThrowsAsync<ServerStartException>(
+        var error = await Assert.ThrowsAsync<DamagedDatabaseException>(
             () => CompetitionServer.StartAsync(neighbour.Options with { DatabaseFile = file }));
 
         Assert.Contains(file, error.Message);
