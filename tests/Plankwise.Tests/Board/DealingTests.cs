@@ -50,6 +50,7 @@ public class DealingTests
     [Theory]
     [InlineData(42, 2, "L0")]
     [InlineData(42, 3, "L2(L1补充)")]
+    [InlineData(50, 3, "L2(L1补充)")]
     [InlineData(51, 4, "L0")]
     [InlineData(51, 5, "L2(L1补充)")]
     public void A_level_deals_its_presets_and_then_helps_only_a_player_who_keeps_losing(int number, int losses, string algorithm)
@@ -68,6 +69,53 @@ public class DealingTests
         Assert.True(TrayIds is [8, 9, _]);
         ShapeController.Instance.Refresh(ensureFill: false);
         Assert.Equal(algorithm, ShapeController.Instance.Algorithm);
+    }
+
+    /// <summary>Each deal as the bot plays: "help" where it looks for pieces that fill holes, "blind" where not.</summary>
+    [Theory]
+    [InlineData(GameType.Level, 0, 0, "blind blind blind")]
+    [InlineData(GameType.Level, 1, 0, "help blind blind")]
+    [InlineData(GameType.Level, 3, 0, "help help help blind blind")]
+    [InlineData(GameType.Level, LevelData.EveryRefill, 0, "help help help help help help")]
+    [InlineData(GameType.Level, 3, 4, "preset preset help blind")]
+    [InlineData(GameType.Level, 1, 9, "preset preset preset blind")]
+    [InlineData(GameType.DailyPuzzle, 3, 4, "preset preset none none")]
+    public void A_level_helps_for_as_many_deals_as_its_refills_and_its_presets_use_them_up(
+        GameType mode, int refills, int presets, string deals)
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran());
+        var level = Positions.ScoreLevel(100_000);
+        (level.PerfectShapeRefreshCount, level.ShapeIdList) = (refills, [.. Enumerable.Repeat(Dot, presets)]);
+        game.UseLevel(level, mode);
+        game.EnterMode(mode);
+        var tray = ShapeController.Instance;
+        List<string> dealt = [Kind(tray.Algorithm)];
+        var bot = new Bot(game)
+        {
+            Moved = _ =>
+            {
+                if (tray.RefreshCount > dealt.Count)
+                {
+                    dealt.Add(Kind(tray.Algorithm));
+                }
+            },
+        };
+
+        var wanted = deals.Split(' ').Length;
+        while (dealt.Count < wanted)
+        {
+            Assert.True(bot.PlayMove(), $"The game ended after the deals {string.Join(' ', dealt)}.");
+        }
+
+        Assert.Equal(deals, string.Join(' ', dealt));
+
+        static string Kind(string algorithm) => algorithm switch
+        {
+            "预设" => "preset",
+            "L0" => "blind",
+            "" => "none",
+            _ => algorithm.StartsWith("L2", StringComparison.Ordinal) ? "help" : algorithm,
+        };
     }
 
     [Fact]

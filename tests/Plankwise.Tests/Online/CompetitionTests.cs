@@ -55,6 +55,43 @@ public sealed class CompetitionTests : IAsyncLifetime
         }
     }
 
+    /// <summary>Players of two countries, so that each local board leaves out the one from abroad.</summary>
+    [Fact]
+    public async Task Each_board_of_each_scope_ranks_its_own_figure_among_its_own_players()
+    {
+        await server.RegisterAsync("Ann", level: 50, score: 100, diamond: 30, country: "US");
+        await server.RegisterAsync("Bob", level: 10, score: 900, diamond: 20, country: "US");
+        await server.RegisterAsync("Cy", level: 99, score: 500, diamond: 999, country: "DE");
+        using var game = Launch("Robin");
+        game.Tap("Ranks");
+
+        var boards = new List<string>();
+        foreach (var mode in new[] { "Level", "Classic", "Diamond" })
+        {
+            foreach (var scope in new[] { "Global", "Local" })
+            {
+                game.Tap(mode + "Ranks");
+                game.Tap(scope + "Ranks");
+                game.WaitUntil(() => game.Showing<RankItem>().Count() == (scope == "Local" ? 3 : 4), what: mode + scope);
+                var rows = game.Showing<RankItem>().OrderByDescending(row => row.Transform.Position.Y).Select(row =>
+                    string.Join(' ', row.Owner.FindAll<Label>().Where(label => label.Owner.Name == "Name"
+                        || label.Owner.Parent?.Name == "Figure").Select(label => label.Text)));
+                boards.Add($"{mode}{scope}: {string.Join(", ", rows)}");
+            }
+        }
+
+        Assert.Equal(
+            [
+                "LevelGlobal: Cy 99, Ann 50, Robin 42, Bob 10",
+                "LevelLocal: Ann 50, Robin 42, Bob 10",
+                "ClassicGlobal: Robin 2460, Bob 900, Cy 500, Ann 100",
+                "ClassicLocal: Robin 2460, Bob 900, Ann 100",
+                "DiamondGlobal: Cy 999, Robin 340, Ann 30, Bob 20",
+                "DiamondLocal: Robin 340, Ann 30, Bob 20",
+            ],
+            boards);
+    }
+
     [Fact]
     public void A_relaunch_resumes_the_game_before_the_rooms_end_and_uploads_it_after()
     {

@@ -40,6 +40,24 @@ public sealed class ServerPlayerTests
         Assert.Empty(await BoardAsync(server, 0, ""));
     }
 
+    /// <summary>A crowd registers at once, while others read the boards.</summary>
+    [Fact]
+    public async Task Players_who_register_at_once_each_get_an_id_of_their_own()
+    {
+        await using var server = await LoopbackServer.StartAsync();
+
+        var registered = Enumerable.Range(1, 40).Select(level => server.RegisterAsync($"P{level}", level)).ToList();
+        var boards = Enumerable.Range(0, 6).Select(board => BoardAsync(server, board, "DE")).ToList();
+        var ids = await Task.WhenAll(registered);
+        await Task.WhenAll(boards);
+
+        Assert.Distinct(ids);
+        var top = await BoardAsync(server, 1, "DE");
+        Assert.Equal(ids.Reverse(), top.Select(player => (int)player!["id"]!));
+        var names = Enumerable.Range(1, 40).Reverse().Select(level => $"P{level}");
+        Assert.Equal(names, top.Select(player => (string?)player!["name"]));
+    }
+
     [Fact]
     public async Task A_leaderboard_holds_the_best_hundred()
     {

@@ -69,6 +69,46 @@ public sealed class ServerTournamentTests
         Assert.Equal([2, 5, 5], rooms.CountBy(room => room).Select(room => room.Value).Order());
     }
 
+    /// <summary>A player on two devices, or a game that repeats a request, may send the same request twice at once.</summary>
+    [Fact]
+    public async Task Players_joining_and_uploading_at_once_have_one_seat_a_room_and_one_score_a_seat()
+    {
+        await using var server = await LoopbackServer.StartAsync();
+        var players = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => server.RegisterAsync()));
+
+        var seats = await Task.WhenAll(players.SelectMany(player => Enumerable.Repeat(player, 10))
+            .Select(async player => (Player: player, Entry: await server.JoinAsync(player))));
+        var rooms = await Task.WhenAll(seats.Select(seat => server.UploadAsync(seat.Entry, 100)));
+        var again = await Task.WhenAll(Enumerable.Range(1, 10).Select(score => server.UploadAsync(seats[0].Entry, score)));
+
+        Assert.All(players, player => Assert.Distinct(rooms.Where((_, seat) => seats[seat].Player == player)));
+        Assert.All(rooms.CountBy(room => room), room => Assert.InRange(room.Value, 1, 5));
+        Assert.All(again, room => Assert.Equal(rooms[0], room));
+        Assert.All(await server.RankingAsync<int>(rooms[0], "score"), score => Assert.Equal(100, score));
+    }
+
+    /// <summary>The players of a room upload at once, and then all ask at once for what it has come to.</summary>
+    [Fact]
+    public async Task A_room_whose_players_all_ask_at_once_is_ranked_and_settled_once()
+    {
+        await using var server = await LoopbackServer.StartAsync();
+        var names = new[] { "Ann", "Bob", "Cy", "Di", "Ed" };
+        var players = await Task.WhenAll(names.Select(name => server.RegisterAsync(name)));
+        var entries = await Task.WhenAll(players.Select(player => server.JoinAsync(player)));
+        var rooms = await Task.WhenAll(entries.Select((entry, i) => server.UploadAsync(entry, new[] { 30, 50, 10, 40, 20 }[i])));
+        Assert.Single(rooms.Distinct());
+        Assert.Equal(["Bob", "Di", "Ann", "Ed", "Cy"], await server.RankingAsync<string>(rooms[0], "playerName"));
+
+        server.Wait(900);
+        var claims = players.SelectMany(player => Enumerable.Repeat(player, 3))
+            .Select(async player => (Player: player, Paid: await server.ClaimAllAsync(player))).ToList();
+        var rankings = Enumerable.Range(0, 5).Select(_ => server.RankingAsync<int>(rooms[0], "reward")).ToList();
+        var paid = await Task.WhenAll(claims);
+
+        Assert.All(await Task.WhenAll(rankings), rewards => Assert.Equal([12, 8, 5, 0, 0], rewards));
+        Assert.Equal([5, 12, 0, 8, 0], players.Select(player => paid.Where(at => at.Player == player).Sum(at => at.Paid)));
+    }
+
     [Fact]
     public async Task A_room_settles_on_time_by_score_and_then_by_earlier_entry()
     {

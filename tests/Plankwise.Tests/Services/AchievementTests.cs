@@ -14,7 +14,7 @@ public sealed class AchievementTests : IDisposable
     [InlineData(5000, "novice 100, regular 100, advanced 100, expert 100, master 100")]
     public void A_score_unlocks_the_steps_it_reaches_and_an_exact_one_reveals_the_next(int score, string reports)
     {
-        var service = Listen();
+        var service = ListeningGameServices.Listen();
 
         GameServices.UnlockLadder(ClassicnNormalAchievements, score);
 
@@ -24,7 +24,7 @@ public sealed class AchievementTests : IDisposable
     [Fact]
     public void The_fifth_continue_counts_for_every_step_and_reveals_the_second()
     {
-        var service = Listen();
+        var service = ListeningGameServices.Listen();
 
         GameServices.IncrementLadder(UseContinue, counter: 5);
 
@@ -99,34 +99,5 @@ public sealed class AchievementTests : IDisposable
         game.Relaunch();
 
         Assert.Equal(["activated"], service.Reports);
-    }
-
-    private static ListeningGameServices Listen() =>
-        (ListeningGameServices)App.Register<IGameServices>(new ListeningGameServices());
-
-    private sealed class ListeningGameServices : IGameServices
-    {
-        public List<string> Reports { get; } = [];
-
-        public bool IsSignedIn => true;
-
-        public void Activate(bool savedGames, bool debugLog) => Reports.Add("activated");
-
-        public void ReportProgress(string achievement, int percent, Action<bool>? answered) =>
-            Reports.Add($"{achievement} {percent}");
-
-        public void Increment(string achievement, int steps) => Reports.Add($"{achievement} +{steps}");
-
-        public void ReportScore(string leaderboard, int score, Action<bool>? answered) => Reports.Add($"{leaderboard} {score}");
-
-        public void SignIn(Action<bool> answered) { }
-
-        public void SignOut() { }
-
-        public void ShowPopUpsAtTop() { }
-
-        public void ShowAchievements() { }
-
-        public void ShowLeaderboards() { }
     }
 }

@@ -131,7 +131,7 @@ public sealed class FileSystemTests : IDisposable
 
         outside.Plant(squatter, copy);
         files.RemoveUnfinished([path], log);
-        Assert.False(files.Exists(copy));
+        Assert.True(IsFree(copy), $"{squatter} is left at the copy's name.");
         outside.AssertUntouched();
 
         if (!Path.Exists(copy))
@@ -164,6 +164,9 @@ public sealed class FileSystemTests : IDisposable
         Pipe,
         HardLink,
     }
+
+    /// <summary>Nothing at all stands at the name: no file, folder, pipe or link, not even one that leads nowhere.</summary>
+    private static bool IsFree(string path) => !Path.Exists(path) && new FileInfo(path).LinkTarget == null;
 
     /// <summary>A folder on a disk of its own, too small for a write of four times its size.</summary>
     private string FullDisk()

@@ -48,6 +48,42 @@ public sealed class PropTests
         Assert.Equal(1, Preferences.GetInt(PreferenceKey.LevelRefreshNum));
     }
 
+    /// <summary>
+    /// Each prop, from the stock or for coins: a refresh deals two single blocks and a domino, and a clear breaks the row that
+    /// is tapped and the two beside it, round the board's edge.
+    /// </summary>
+    [Theory]
+    [InlineData("FreeRefresh", -1, "0 1 2 3 4 5 6 7", "2 2 29|30", 0, 200)]
+    [InlineData("Refresh", -1, "0 1 2 3 4 5 6 7", "2 2 29|30", 0, 120)]
+    [InlineData("FreeClearRows", 0, "2 3 4 5 6", "1 27 28", 0, 200)]
+    [InlineData("ClearRows", 7, "1 2 3 4 5", "1 27 28", 0, 100)]
+    [InlineData("FreeClearRows", 4, "0 1 2 6 7", "1 27 28", 0, 200)]
+    public void Each_prop_does_its_own_work_once_and_is_paid_for_once(
+        string prop, int row, string rowsLeft, string tray, int stockLeft, int coinsLeft)
+    {
+        var fromStock = prop.StartsWith("Free", StringComparison.Ordinal);
+        var diagonal = string.Join('\n', Enumerable.Range(0, 8).Select(line =>
+            new string('.', 7 - line) + '#' + new string('.', line)));
+        using var game = Enter(ScoreLevel(500), diagonal, profile =>
+            (profile.Coin, profile.ErasingPropNum, profile.RefreshPropNum) = (200, fromStock ? 1 : 0, fromStock ? 1 : 0),
+            [ShapeIds.Square, ShapeIds.FlatThree, ShapeIds.UprightThree]);
+
+        Use(game, prop);
+        if (row >= 0)
+        {
+            TapRow(game, row);
+        }
+
+        game.Wait(1.5f);
+        var rows = Board.Instance.GetOccupiedCells().Select(cell => cell.Row).Order();
+        var ids = ShapeController.Instance.Pieces.Select(piece => piece.Info.id is ShapeIds.FlatTwo or ShapeIds.UprightTwo
+            ? "29|30" : $"{piece.Info.id}");
+        Assert.Equal((rowsLeft, tray), (string.Join(' ', rows), string.Join(' ', ids.Order(StringComparer.Ordinal))));
+        var stock = prop.EndsWith("Refresh", StringComparison.Ordinal) ? Profile.RefreshPropNum : Profile.ErasingPropNum;
+        Assert.Equal((stockLeft, coinsLeft, 0), (stock, Profile.Coin, game.Snapshot().Score));
+        Assert.Equal((3, GameLogic.GameState.Run), (GameLogic.Instance.ShapeRemain, GameLogic.Instance.State));
+    }
+
     [Theory]
     [InlineData("ClearRows", 99)]
     [InlineData("Refresh", 79)]

@@ -1,9 +1,12 @@
+using System.Text.Json;
 using static Quorvane.Plankwise.Tools.ShapeIds;
 
 namespace Quorvane.Plankwise.Tests;
 
 public class SavedGameTests
 {
+    private static readonly JsonSerializerOptions AllMembers = new() { IncludeFields = true };
+
     [Theory]
     [InlineData(GameType.Classic)]
     [InlineData(GameType.Advance)]
@@ -105,6 +108,41 @@ public class SavedGameTests
                 _ => $"shown {hud.TournamentScoreText.Text}, room {rooms.CurrentRoomId} until {rooms.CurrentEndTime}, "
                     + $"{hud.Countdown} s left",
             };
+        }
+    }
+
+    /// <summary>
+    /// The levels that ship carry a version, which the tests' own levels leave at 0, and a game saved on one is resumed only
+    /// with it. Every part of the game comes back, and the game saved again on its return is saved as it was.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelGames.ShippedBoards), MemberType = typeof(LevelGames))]
+    public void A_shipped_level_left_in_the_middle_comes_back_as_it_was(GameType mode, int number)
+    {
+        using var game = LevelGames.EnterShipped(mode, number);
+        var shipped = LevelManager.Instance.RunningLevel!;
+        Assert.Equal(4, new Bot(game).Play(maxMoves: 4));
+        game.Wait(0.5f);
+        var (before, saved) = (Parts(game).ToList(), Saved(mode));
+        Assert.True(shipped.Version > 0);
+        Assert.Equal((shipped.Version, shipped.GoalMode), (saved.Version, saved.GoalMode));
+
+        game.Relaunch();
+        game.EnterMode(mode);
+        game.Wait(0.5f);
+
+        Assert.Equal(before, Parts(game));
+        Assert.Equal(JsonSerializer.Serialize(saved, AllMembers), JsonSerializer.Serialize(Saved(mode), AllMembers));
+
+        static IEnumerable<string> Parts(GameDriver game)
+        {
+            var (logic, hud, tray) = (GameLogic.Instance, GameSceneUIManager.Instance, ShapeController.Instance);
+            var goals = string.Join(' ', hud.LevelTopUI.GetCollectData().Select(goal => $"{goal.Key} {goal.Value}"));
+            yield return $"{game.Snapshot()}, shown {hud.ScoreText.Text}";
+            yield return $"lines {logic.LinesScore}, combos {logic.ComboScore}";
+            yield return $"combo {logic.ComboCount} with {logic.ComboRemainCount} to go, deals {tray.RefreshCount}";
+            yield return $"goals {goals}, score {hud.LevelTopUI.GetLevelScore()}, {hud.Countdown} s left";
+            yield return "pieces to come " + string.Join(' ', LevelManager.Instance.RunningLevel!.ShapeIdList);
         }
     }
 
@@ -244,6 +282,12 @@ public class SavedGameTests
         Assert.Equal((32, 20, 10), (saved.CurrentScore, saved.CurrentLinesScore, saved.CurrentComboScore));
         Assert.InRange(saved.Countdown, 50, 56);
         Assert.Equal((0, saved.Countdown), (game.Snapshot().Score, GameSceneUIManager.Instance.Countdown));
+    }
+
+    private static SaveLevel Saved(GameType mode)
+    {
+        LevelManager.Instance.SaveLevel(mode);
+        return FileIOHelper.Instance.Read<SaveLevel>(GameDriver.SavedGamePath(mode))!;
     }
 
     /// <summary>Has gems on its pieces and a double chain on its board, and no draw of pieces wins it in a few moves.</summary>

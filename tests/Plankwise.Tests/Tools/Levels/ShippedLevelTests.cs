@@ -105,6 +105,29 @@ public sealed class ShippedLevelTests
         Assert.Subset(guidedLevels, arrivals.ToHashSet());
     }
 
+    /// <summary>
+    /// Every number that a file gives shows in the game: the size, each cell and what lies on its block, and the goals.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelGames.ShippedBoards), MemberType = typeof(LevelGames))]
+    public void A_shipped_board_starts_as_its_file_draws_it(GameType mode, int number)
+    {
+        var file = (mode == GameType.Level ? Campaign : Puzzles)[number - 1];
+        using var game = LevelGames.EnterShipped(mode, number);
+        var (board, goals) = (Board.Instance, GameSceneUIManager.Instance.LevelTopUI);
+
+        Assert.Equal((file.Rows, file.Cols), (board.RowSize, board.ColSize));
+        var drawn = file.Data.Select(cell => (cell.Row, cell.Col, Ids: cell.ElementIdList.Where(id => id != Block)));
+        var made = board.GetOccupiedCells().Select(cell => (cell.Row, cell.Col, Ids: cell.FillElementList.AsEnumerable()));
+        Assert.Equal(drawn.Select(Describe).Order(), made.Select(Describe).Order());
+        Assert.Equal(file.CollectData, goals.GetCollectData());
+        Assert.Equal(file.GoalMode == GoalMode.Score ? file.Score : 0, goals.TargetScore);
+        Assert.Equal(file.CollectData.ContainsKey("Coin"), GameSceneUIManager.Instance.Countdown > 0);
+
+        static string Describe((int Row, int Col, IEnumerable<int> Ids) cell) =>
+            $"{cell.Row},{cell.Col}: {string.Join(' ', cell.Ids)}";
+    }
+
     private static List<LevelData> Read(LevelSeries series) =>
     [
         .. Enumerable.Range(1, Directory.GetFiles(Checkout.PathOf(series.Folder)).Length)

@@ -49,6 +49,37 @@ public sealed class CalendarTests
             && label.Text[0] is >= '1' and <= '6'));
     }
 
+    /// <summary>A month begins on any weekday and spans four, five or six weeks, and all of it lies in its box.</summary>
+    [Theory]
+    [InlineData(2026, 2, "Sun", 4)]
+    [InlineData(2026, 3, "Sun", 5)]
+    [InlineData(2027, 3, "Mon", 5)]
+    [InlineData(2027, 6, "Tue", 5)]
+    [InlineData(2027, 9, "Wed", 5)]
+    [InlineData(2027, 4, "Thu", 5)]
+    [InlineData(2030, 2, "Fri", 5)]
+    [InlineData(2027, 1, "Fri", 6)]
+    [InlineData(2025, 2, "Sat", 5)]
+    [InlineData(2025, 11, "Sat", 6)]
+    [InlineData(2027, 5, "Sat", 6)]
+    public void Every_shape_of_month_lies_in_its_box_in_weeks_under_the_weekdays(
+        int year, int month, string firstWeekday, int weeks)
+    {
+        using var game = Open(Profiles.Veteran(), new DateTime(year, month, 16, 12, 0, 0));
+        game.Wait(1);
+        var grid = game.Showing<GridLayout>().Single().Owner;
+        var (box, play) = (grid.Transform.WorldRect.Grown(0.001f), Scenes.Find("PlayDaily")!.Transform.WorldRect);
+        var cells = grid.Children.Select(cell => cell.Transform.WorldRect).ToList();
+
+        Assert.Equal(weeks, cells.Select(cell => MathF.Round(cell.Centre.Y, 2)).Distinct().Count());
+        Assert.All(cells, cell => Assert.True(box.Contains(cell.Min) && box.Contains(cell.Max), $"{cell} leaves {box}"));
+        Assert.All(cells, cell =>
+            Assert.True(cell.Intersect(play) is { Width: <= 0 } or { Height: <= 0 }, $"{cell} is over {play}"));
+        var weekday = game.Showing<Label>().Single(label => label.Owner.Name == "Weekday" && label.Text == firstWeekday);
+        Assert.Equal(weekday.Owner.Transform.WorldRect.Centre.X, DayLabel(game, 1).Owner.Transform.WorldRect.Centre.X, 0.01f);
+        Assert.Equal(DateTime.DaysInMonth(year, month), grid.FindAll<Label>().Count(label => label.Owner.Name == "Day"));
+    }
+
     [Fact]
     public void The_notice_leads_home_and_only_the_first_opening_shows_the_arrow()
     {
@@ -176,7 +207,10 @@ public sealed class CalendarTests
 
     private static (Color Color, string Marks) Day(GameDriver game, int day)
     {
-        var label = game.Showing<Label>().Single(label => label.Owner.Parent!.Name == "DayItem" && label.Text == $"{day}");
+        var label = DayLabel(game, day);
         return (label.Color, string.Join(' ', label.Owner.Children.Select(mark => mark.Name)));
     }
+
+    private static Label DayLabel(GameDriver game, int day) =>
+        game.Showing<Label>().Single(label => label.Owner.Parent!.Name == "DayItem" && label.Text == $"{day}");
 }

@@ -24,27 +24,70 @@ public sealed class ContinueOfferTests
         Assert.Equal(second + " NoThanks", string.Join(' ', Choices.Where(game.CanTap)));
     }
 
+    /// <summary>
+    /// Every continue deals two single blocks and a domino. A goal mode keeps its board, and an endless one breaks four of
+    /// its lines. "NoThanks WatchVideo" is the video of the dialog of the lost level.
+    /// </summary>
     [Theory]
-    [InlineData(GameType.Level, "PayToContinue", 1280, 1200)]
-    [InlineData(GameType.DailyPuzzle, "PayToContinue", 80, 0)]
-    [InlineData(GameType.Level, "WatchVideo", 1280, 1280)]
-    [InlineData(GameType.Classic, "WatchVideo", 1280, 1280)]
-    [InlineData(GameType.Classic, "FreeContinue", 1280, 1280)]
-    public void Each_choice_leads_back_into_the_same_game(GameType mode, string choice, int coins, int coinsLeft)
+    [InlineData(GameType.Level, "PayToContinue", 1280, 1200, 0)]
+    [InlineData(GameType.DailyPuzzle, "PayToContinue", 80, 0, 0)]
+    [InlineData(GameType.Level, "WatchVideo", 1280, 1280, 0)]
+    [InlineData(GameType.DailyPuzzle, "WatchVideo", 1280, 1280, 0)]
+    [InlineData(GameType.Level, "NoThanks WatchVideo", 1280, 1280, 0)]
+    [InlineData(GameType.Classic, "WatchVideo", 1280, 1280, 4)]
+    [InlineData(GameType.Classic, "FreeContinue", 1280, 1280, 4)]
+    [InlineData(GameType.Advance, "WatchVideo", 1280, 1280, 4)]
+    [InlineData(GameType.Advance, "FreeContinue", 1280, 1280, 4)]
+    public void Each_choice_leads_back_into_the_same_game_with_easy_pieces(
+        GameType mode, string choices, int coins, int coinsLeft, int linesBroken)
     {
         using var game = GameDriver.Launch(Profiles.Veteran(profile =>
-            (profile.Coin, profile.RemoveVideoPurchased) = (coins, choice == "FreeContinue")));
+            (profile.Coin, profile.RemoveVideoPurchased) = (coins, choices == "FreeContinue")));
         game.EnterLostGame(mode, score: 12);
-        game.Tap(choice);
-        if (choice == "WatchVideo")
+        var before = game.Rows();
+        foreach (var choice in choices.Split(' '))
         {
-            game.WatchVideo();
+            game.Tap(choice);
+            if (choice == "WatchVideo")
+            {
+                game.WatchVideo();
+            }
+            else
+            {
+                game.CloseAd();
+            }
         }
 
         game.Wait(3);
         Assert.False(DialogManager.Instance.IsDialogShowing());
         Assert.Equal(GameLogic.GameState.Run, GameLogic.Instance.State);
         Assert.Equal((12, coinsLeft), (game.Snapshot().Score, UserData.Current.Coin));
+        Assert.Equal(linesBroken, EmptyLines());
+        Assert.True(linesBroken > 0 || game.Rows() == before, game.Rows());
+        Assert.All(Board.Instance.GetOccupiedCells(), cell => Assert.Equal(0, cell.Block.Get<Image>().Greyness));
+        var tray = ShapeController.Instance.Pieces.Select(piece => piece.Info.id).Order().ToArray();
+        Assert.True(tray is [ShapeIds.Dot, ShapeIds.Dot, ShapeIds.FlatTwo or ShapeIds.UprightTwo], string.Join(' ', tray));
+    }
+
+    /// <summary>Each continue by video counts once for every step, and the fifth and the 25th reveal the next step.</summary>
+    [Theory]
+    [InlineData(0, "never_say_never +1, never_say_never_ii +1, never_say_never_iii +1")]
+    [InlineData(3, "never_say_never +1, never_say_never_ii +1, never_say_never_iii +1")]
+    [InlineData(4, "never_say_never +1, never_say_never_ii 0, never_say_never_ii +1, never_say_never_iii +1")]
+    [InlineData(5, "never_say_never +1, never_say_never_ii +1, never_say_never_iii +1")]
+    [InlineData(24, "never_say_never +1, never_say_never_ii +1, never_say_never_iii 0, never_say_never_iii +1")]
+    [InlineData(49, "never_say_never +1, never_say_never_ii +1, never_say_never_iii +1")]
+    public void Each_video_continue_counts_for_the_continue_achievements(int watchedBefore, string reports)
+    {
+        using var game = GameDriver.Launch(Profiles.Veteran(profile => profile.UsedRewardVideo = watchedBefore));
+        game.EnterLostGame(GameType.Level);
+        var service = ListeningGameServices.Listen();
+        game.Tap("WatchVideo");
+        game.WatchVideo();
+
+        var continues = service.Reports.Where(report => report.StartsWith("never_say_never", StringComparison.Ordinal));
+        Assert.Equal(reports, string.Join(", ", continues));
+        Assert.Equal(watchedBefore + 1, UserData.Current.UsedRewardVideo);
     }
 
     [Fact]
@@ -166,5 +209,13 @@ public sealed class ContinueOfferTests
         game.Wait(2);
 
         Assert.Equal(before, game.Snapshot());
+    }
+
+    /// <summary>The rows and columns that hold nothing.</summary>
+    private static int EmptyLines()
+    {
+        var (cells, lines) = (Board.Instance.GetOccupiedCells(), Enumerable.Range(0, Board.Instance.RowSize));
+        return lines.Count(row => !cells.Exists(cell => cell.Row == row))
+            + lines.Count(col => !cells.Exists(cell => cell.Col == col));
     }
 }

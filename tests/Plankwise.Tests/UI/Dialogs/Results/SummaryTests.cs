@@ -34,6 +34,36 @@ public sealed class SummaryTests
         }
     }
 
+    /// <summary>Classic and Advance games alike, and only the fifth of them in a row earns the streak's achievement.</summary>
+    [Theory]
+    [InlineData(300, "good_luck")]
+    [InlineData(100, "get_some_sleep")]
+    public void The_fifth_game_of_a_streak_earns_its_achievement(int score, string achievement)
+    {
+        using var game = Launch(Profiles.Veteran());
+        var service = ListeningGameServices.Listen();
+        for (var played = 1; played <= 5; played++)
+        {
+            game.EnterLostGame(played % 2 == 0 ? GameType.Advance : GameType.Classic, score);
+            Assert.Equal(played == 5, service.Reports.Contains($"{achievement} 100"));
+            game.Tap("Home");
+        }
+    }
+
+    /// <summary>A rating is due from the fifth game that is lost, if that game scored at least 50.</summary>
+    [Theory]
+    [InlineData(3, 400, false)]
+    [InlineData(4, 50, true)]
+    [InlineData(4, 49, false)]
+    [InlineData(9, 50, true)]
+    public void A_rating_falls_due_at_the_fifth_game_over_that_scores_fifty(int gamesBefore, int score, bool due)
+    {
+        using var game = Launch(Profiles.Veteran(profile => profile.TimesOfGameOver = gamesBefore));
+        game.EnterLostGame(GameType.Classic, score);
+
+        Assert.Equal((due, gamesBefore + 1), (GlobalVariables.IfPopUpRate, UserData.Current.TimesOfGameOver));
+    }
+
     [Fact]
     public void Escape_closes_the_shop_above_the_summary_and_only_then_retries()
     {
