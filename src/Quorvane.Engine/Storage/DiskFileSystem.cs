@@ -129,7 +129,8 @@ public sealed class DiskFileSystem : IFileSystem
         {
             PlainFile.Rename(from, to);
         }
-        catch (IOException) when (FileEntry.Of(to) is { Kind: FileKind.Folder } && FileEntry.Of(from) is { Kind: not FileKind.Folder })
+        catch (IOException) when (FileEntry.Of(to) is { Kind: FileKind.Folder }
+            && FileEntry.Of(from) is { Kind: not FileKind.Folder })
         {
             var keptAs = Free(to);
             Noticed?.Invoke($"{to} was a folder, so it made way for {from}{KeptAs(keptAs)}.");
@@ -184,7 +185,9 @@ public sealed class DiskFileSystem : IFileSystem
         }
     }
 
-    /// <summary>Makes a folder and those above it that are missing, each for its owner alone; one that exists keeps its mode.</summary>
+    /// <summary>
+    /// Makes a folder and those above it that are missing, each for its owner alone; one that exists keeps its mode.
+    /// </summary>
     public static void CreateFolder(string folder) => Refusals.Attempt(() =>
     {
         if (OperatingSystem.IsWindows())

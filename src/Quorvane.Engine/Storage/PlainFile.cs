@@ -81,7 +81,7 @@ public static class PlainFile
     }
 
     /// <summary>Gives a path a new name, whatever stands at it; a link is moved, not what it names.</summary>
-    /// <exception cref="IOException">Something that a rename can't replace stands at the new name, a folder for instance.</exception>
+    /// <exception cref="IOException">Something that a rename can't replace stands at the new name, a folder say.</exception>
     public static void Rename(string from, string to)
     {
         if (OperatingSystem.IsWindows())
@@ -123,7 +123,8 @@ public static class PlainFile
                 : NotPlainAt(path) ?? Failure(path, error);
         }
 
-        if (Native.SystemNative_FStat(file, out var status) != 0 || (status.Mode & FileEntry.Status.TypeMask) != FileEntry.Status.RegularFile)
+        if (Native.SystemNative_FStat(file, out var status) != 0
+            || (status.Mode & FileEntry.Status.TypeMask) != FileEntry.Status.RegularFile)
         {
             file.Dispose();
             throw NotPlainAt(path) ?? new NotAPlainFileException(path, FileKind.Other);
@@ -132,7 +133,7 @@ public static class PlainFile
         return file;
     }
 
-    /// <summary>A link or a device can't be opened by mistake there as easily; a look first is as far as the system goes.</summary>
+    /// <summary>Windows opens no pipe or device by a name in a folder: a look first is as far as the system goes.</summary>
     private static SafeFileHandle OpenOnWindows(string path, PlainAccess access)
     {
         if (NotPlainAt(path) is { } refusal)

@@ -193,7 +193,7 @@ public sealed class FileSystemTests : IDisposable
         Assert.Equal([path, .. kept], Directory.GetFileSystemEntries(root).Order(StringComparer.Ordinal));
     }
 
-    /// <summary>A file's journals are removed if they are anything but files; the database itself is made for its owner.</summary>
+    /// <summary>A database's journals go if they are anything but files; the database is made for its owner alone.</summary>
     [Fact]
     public void A_database_is_made_private_and_its_strange_journals_go()
     {
@@ -259,7 +259,8 @@ public sealed class FileSystemTests : IDisposable
         var cancel = TestContext.Current.CancellationToken;
         var run = Task.Run(operation, cancel);
         Assert.True(
-            await Task.WhenAny(run, Task.Delay(TimeSpan.FromSeconds(10), cancel)) == run, "The operation waited on what stands there.");
+            await Task.WhenAny(run, Task.Delay(TimeSpan.FromSeconds(10), cancel)) == run,
+            "The operation waited on what stands there.");
         return run.Exception?.InnerException;
     }
 
