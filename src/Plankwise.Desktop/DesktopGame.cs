@@ -27,7 +27,10 @@ public static class DesktopGame
         dataDirectory + GlobalConstants.UserDataSaveFile,
         .. Enum.GetValues<GameType>()
             .Select(mode => string.Format(CultureInfo.InvariantCulture, Config.LEVEL_CACHE_FILE, mode))
-            .Concat([Preferences.FileName, LocalGameServices.FileName, ReminderSchedule.FileName, DataDirectory.DeviceIdFile])
+            .Concat([
+                Preferences.FileName, LocalGameServices.FileName, ReminderSchedule.FileName, DataDirectory.DeviceIdFile,
+                OwnServer.SocketFolderFile,
+            ])
             .Select(name => $"{dataDirectory}/{name}"),
     ];
 }

@@ -8,13 +8,10 @@ public sealed class DataDirectory : IDisposable
     private const string LockFile = "lock";
     public const string DeviceIdFile = "device-id";
 
-    /// <summary>What opening a locked file fails with on Linux, macOS and Windows.</summary>
-    private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
-
-    private readonly FileStream? claim;
+    private readonly IDisposable? claim;
 
     /// <param name="chosen">When empty, the game's folder among the user's data.</param>
-    /// <exception cref="LaunchException">Another copy holds it, or the setting is not a path.</exception>
+    /// <exception cref="LaunchException">Another copy holds it, or may, or the setting is not a path.</exception>
     public DataDirectory(string chosen)
     {
         var userData = Environment.GetFolderPath(
@@ -28,17 +25,28 @@ public sealed class DataDirectory : IDisposable
             throw new LaunchException("DataDir is not a path that this system can use.", error);
         }
 
+        var lockFile = PathOf(LockFile);
         try
         {
             // The system lets go of the lock when the process ends, however it ends.
-            Directory.CreateDirectory(Root);
-            claim = new FileStream(PathOf(LockFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            DiskFileSystem.CreateFolder(Root);
+            claim = DiskFileSystem.Hold(lockFile);
         }
-        catch (IOException error) when (LockedCodes.Contains(error.HResult))
+        catch (LockedFileException error)
         {
             throw new LaunchException($"Another copy is already running on {Root}.", error);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (NotAPlainFileException error)
+        {
+            throw new LaunchException($"{error.Message} So nothing stops another copy from using {Root} too.", error);
+        }
+        catch (IOException error) when (PlainFile.CanWriteIn(Root))
+        {
+            // A lock that was made by another user, for instance: two copies would each overwrite what the other saved.
+            throw new LaunchException($"{lockFile} can't be held, so nothing stops another copy from using {Root} too. "
+                + error.Message, error);
+        }
+        catch (IOException)
         {
             // Where nothing can be written nothing can be overwritten. The game tells the player when it fails to save.
         }
@@ -60,7 +68,14 @@ public sealed class DataDirectory : IDisposable
             {
                 return stored.ToString("N");
             }
+        }
+        catch (IOException)
+        {
+            // Something that is no file of ours, a pipe or a folder for instance: the name is made anew with a new id.
+        }
 
+        try
+        {
             files.Write(path, Encoding.UTF8.GetBytes(fresh));
         }
         catch (IOException)

@@ -106,6 +106,7 @@ public sealed class OwnServer : HttpMessageHandler
 
             // One left by a copy that was killed. The data folder's lock says that no other copy is using it.
             File.Delete(socket);
+            PrepareDatabase(options.DatabaseFile, log);
             var server = await StartOnSoundDatabaseAsync(options with { SocketFile = socket }, log).ConfigureAwait(false);
             log.Write(LogLevel.Info, $"The competition server listens on {socket}");
             return new Running(server, made, madeRecord);
@@ -138,7 +139,26 @@ public sealed class OwnServer : HttpMessageHandler
             }
 
             log.Write(LogLevel.Warning, $"{damage.Message} It is kept as {aside}, and a new one is made.");
+            PrepareDatabase(database, log);
             return await CompetitionServer.StartAsync(options).ConfigureAwait(false);
+        }
+    }
+
+    /// <summary>
+    /// The database is opened by name, by a library that would follow a link or wait on a pipe: what stands at its name is
+    /// looked at first. Anything but a plain file is set aside, as it may be what the player's rooms were kept in.
+    /// </summary>
+    private static void PrepareDatabase(string database, ILogSink log)
+    {
+        var disk = new DiskFileSystem { Noticed = notice => log.Write(LogLevel.Warning, notice) };
+        try
+        {
+            disk.PrepareDatabase(database, DatabaseJournals);
+        }
+        catch (NotAPlainFileException refusal)
+        {
+            log.Write(LogLevel.Warning, $"{refusal.Message} It is kept as {disk.SetAside(database)}, and a new one is made.");
+            disk.PrepareDatabase(database, DatabaseJournals);
         }
     }
 
@@ -154,16 +174,8 @@ public sealed class OwnServer : HttpMessageHandler
             RemoveFolder(folder);
         }
 
-        // The umask can only take bits away from the mode that the folder is made with.
-        if (OperatingSystem.IsWindows())
-        {
-            Directory.CreateDirectory(folder);
-        }
-        else
-        {
-            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
-
+        // Made for its owner alone: the umask can only take bits away from the mode that the folder is made with.
+        DiskFileSystem.CreateFolder(folder);
         return FileEntry.Of(folder) is { Kind: FileKind.Folder, IsPrivate: true }
             ? folder
             : throw new IOException($"The socket's folder {folder} is not one that only this user can open.");
@@ -184,17 +196,7 @@ public sealed class OwnServer : HttpMessageHandler
                 log.Write(LogLevel.Info, $"Removed the socket's folder {left}, which a killed copy left");
             }
         });
-        Tidy(() =>
-        {
-            if (FileEntry.Of(record) is { Kind: FileKind.Folder })
-            {
-                Directory.Delete(record);
-            }
-            else
-            {
-                File.Delete(record);
-            }
-        });
+        Tidy(() => new DiskFileSystem().Delete(record));
 
         void Tidy(Action step)
         {
@@ -211,27 +213,31 @@ public sealed class OwnServer : HttpMessageHandler
 
     /// <summary>
     /// Reads the record only when it is a plain file of a few bytes: a pipe would wait for a writer, a link can lead to a
-    /// device that never ends, and a huge file would fill the memory.
+    /// device that never ends, and a huge file would fill the memory. The file is opened first, and then looked at, so that
+    /// nothing swapped in between the look and the open is read.
     /// </summary>
     private static string? ReadRecord(string record, ILogSink log)
     {
-        var entry = FileEntry.Of(record);
-        if (entry is { Kind: FileKind.File, Size: <= LongestRecord })
+        var disk = new DiskFileSystem();
+        if (!disk.Exists(record))
         {
-            using var stream = new FileStream(record, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-            var text = new byte[LongestRecord + 1];
-            var length = stream.ReadAtLeast(text, text.Length, throwOnEndOfStream: false);
-            if (length <= LongestRecord)
+            return null;
+        }
+
+        try
+        {
+            var text = disk.ReadStart(record, LongestRecord + 1);
+            if (text.Length <= LongestRecord)
             {
-                return Encoding.UTF8.GetString(text, 0, length).Trim();
+                return Encoding.UTF8.GetString(text).Trim();
             }
         }
-
-        if (entry != null)
+        catch (NotAPlainFileException)
         {
-            log.Write(LogLevel.Warning, $"{record} is not a plain file of {LongestRecord} bytes at most, so it goes unread.");
+            // Said below, as for a record that is too long.
         }
 
+        log.Write(LogLevel.Warning, $"{record} is not a plain file of {LongestRecord} bytes at most, so it goes unread.");
         return null;
     }
 
@@ -285,9 +291,9 @@ public sealed class OwnServer : HttpMessageHandler
     {
         try
         {
-            File.WriteAllText(record, privateFolder);
+            new DiskFileSystem().Write(record, Encoding.UTF8.GetBytes(privateFolder));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (IOException error)
         {
             log.Write(LogLevel.Warning, $"Could not note the socket's folder in {record}. {error.Message}");
         }
@@ -322,7 +328,7 @@ public sealed class OwnServer : HttpMessageHandler
 
                 if (record != null)
                 {
-                    File.Delete(record);
+                    new DiskFileSystem().Delete(record);
                 }
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)

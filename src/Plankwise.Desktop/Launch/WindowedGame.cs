@@ -33,6 +33,7 @@ public sealed class WindowedGame : IDisposable
         var (desktop, settings) = (source.Read<DesktopSettings>(), source.ReadGameSettings());
         data = new DataDirectory(desktop.DataDir);
         log = new FileLog(disk, data.PathOf(LogFile), TimeProvider.System, terminal) { Workers = Task.Factory };
+        disk.Noticed = notice => log.Write(LogLevel.Warning, notice);
         window = new Window(PlankwiseGame.Definition, settings.PackageName);
         log.Write(LogLevel.Info, $"Plankwise {PlankwiseGame.Definition.Version} on {window.Drivers}, assets in {assetRoot}");
         DesktopGame.RemoveUnfinishedWrites(disk, data.Root, log);

@@ -18,16 +18,34 @@ public sealed class DiskFileSystem : IFileSystem
     /// </summary>
     public Action<string, byte[]>? FirstByteWritten { get; init; }
 
-    public bool Exists(string path) => File.Exists(path);
+    /// <summary>
+    /// Told, for the log, when something other than a plain file stood at a name that the game appends to or moves a file to,
+    /// and was removed or set aside so that the file could be made anew. Such a name holds nothing of the player's.
+    /// </summary>
+    public Action<string>? Noticed { get; set; }
 
-    public byte[] Read(string path) => Attempt(() => File.ReadAllBytes(path));
+    /// <summary>The most that one read takes in: no file that the game keeps or ships comes near it.</summary>
+    public const int LargestRead = 64 << 20;
 
-    public byte[] ReadStart(string path, int count) => Attempt(() =>
+    public bool Exists(string path) => FileEntry.Of(path) != null;
+
+    public byte[] Read(string path)
     {
-        using var file = File.OpenHandle(path);
-        var start = new byte[count];
-        return start[..RandomAccess.Read(file, start, fileOffset: 0)];
-    });
+        using var file = PlainFile.Open(path, PlainAccess.Read);
+        var length = PlainFile.LengthOf(file);
+        if (length > LargestRead)
+        {
+            throw new IOException($"{path} is {length} bytes long, more than any file of the game.");
+        }
+
+        return ReadStart(file, (int)length);
+    }
+
+    public byte[] ReadStart(string path, int count)
+    {
+        using var file = PlainFile.Open(path, PlainAccess.Read);
+        return ReadStart(file, (int)Math.Min(count, PlainFile.LengthOf(file)));
+    }
 
     public void Write(string path, ReadOnlySpan<byte> content)
     {
@@ -66,7 +84,7 @@ public sealed class DiskFileSystem : IFileSystem
                 Close(path);
                 throw;
             }
-            catch (Exception failure) when (IsRefusal(failure))
+            catch (Exception failure) when (Refusals.IsRefusal(failure))
             {
                 Close(path);
                 throw new IOException(failure.Message, failure);
@@ -78,7 +96,7 @@ public sealed class DiskFileSystem : IFileSystem
     {
         lock (gate)
         {
-            Attempt(() => OpenForAppending(path));
+            OpenForAppending(path);
         }
     }
 
@@ -92,15 +110,14 @@ public sealed class DiskFileSystem : IFileSystem
             }
         }
 
-        return LengthOnDisk(path);
+        return FileEntry.Of(path) is { Kind: FileKind.File } entry ? entry.Size : 0;
     }
 
     public void Delete(string path)
     {
-        Close(path);
-        if (Exists(path))
+        if (Free(path) is { } keptAs)
         {
-            Attempt(() => File.Delete(path));
+            Noticed?.Invoke($"{path} is a folder with things in it, so it is kept as {keptAs}");
         }
     }
 
@@ -108,14 +125,133 @@ public sealed class DiskFileSystem : IFileSystem
     {
         Close(from);
         Close(to);
-        Attempt(() => File.Move(from, to, overwrite: true));
+        try
+        {
+            PlainFile.Rename(from, to);
+        }
+        catch (IOException) when (FileEntry.Of(to) is { Kind: FileKind.Folder }
+            && FileEntry.Of(from) is { Kind: not FileKind.Folder })
+        {
+            var keptAs = Free(to);
+            Noticed?.Invoke($"{to} was a folder, so it made way for {from}{KeptAs(keptAs)}.");
+            PlainFile.Rename(from, to);
+        }
     }
 
     public IReadOnlyList<string> List(string folder)
     {
-        var paths = Directory.Exists(folder) ? Attempt(() => Directory.GetFiles(folder)) : [];
+        var paths = FileEntry.Of(folder) is { Kind: FileKind.Folder }
+            ? Refusals.Attempt(() => Directory.GetFiles(folder))
+            : [];
         Array.Sort(paths, StringComparer.Ordinal);
         return paths;
+    }
+
+    /// <summary>Holds a file for as long as the handle lives, so that no other process can hold it.</summary>
+    /// <exception cref="LockedFileException">Another process holds it.</exception>
+    /// <exception cref="NotAPlainFileException">Something else stands at the name: it is left as it is.</exception>
+    public static IDisposable Hold(string path)
+    {
+        CreateFolderOf(path);
+        return PlainFile.Open(path, PlainAccess.Lock);
+    }
+
+    /// <summary>
+    /// Gets a database file ready for a library that opens it, and its journals, by name. The database must be a plain file
+    /// or nothing; its journals, which a finished transaction leaves none of, are removed if they are anything else.
+    /// </summary>
+    /// <exception cref="NotAPlainFileException">Something else stands at the database's name: it is left as it is.</exception>
+    public void PrepareDatabase(string path, IEnumerable<string> journalSuffixes)
+    {
+        CreateFolderOf(path);
+        foreach (var journal in journalSuffixes.Select(suffix => path + suffix))
+        {
+            if (FileEntry.Of(journal) is { Kind: not FileKind.File } entry)
+            {
+                Delete(journal);
+                Noticed?.Invoke($"{journal} was {FileEntry.Describe(entry.Kind)}, so it was removed");
+            }
+        }
+
+        if (FileEntry.Of(path) is { Kind: not FileKind.File } other)
+        {
+            throw new NotAPlainFileException(path, other.Kind);
+        }
+
+        if (!Exists(path))
+        {
+            // An empty file is an empty database, and this one is made for its owner alone.
+            PlainFile.Open(path, PlainAccess.CreateNew).Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Makes a folder and those above it that are missing, each for its owner alone; one that exists keeps its mode.
+    /// </summary>
+    public static void CreateFolder(string folder) => Refusals.Attempt(() =>
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(folder);
+            return;
+        }
+
+        // The runtime would give the mode to the last folder alone.
+        var missing = new Stack<string>();
+        for (var above = Path.GetFullPath(folder); !Directory.Exists(above); above = Path.GetDirectoryName(above)!)
+        {
+            missing.Push(above);
+        }
+
+        foreach (var made in missing)
+        {
+            Directory.CreateDirectory(made, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+    });
+
+    private static void CreateFolderOf(string path)
+    {
+        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder && !Directory.Exists(folder))
+        {
+            CreateFolder(folder);
+        }
+    }
+
+    private static string KeptAs(string? path) => path == null ? "" : $", and what was there is kept as {path}";
+
+    /// <summary>
+    /// Makes a name free: whatever stands there goes, a link and not what it names, but a folder that holds anything is set
+    /// aside, as what it holds may matter to someone.
+    /// </summary>
+    /// <returns>Where such a folder is kept.</returns>
+    private string? Free(string path)
+    {
+        Close(path);
+        switch (FileEntry.Of(path)?.Kind)
+        {
+            case null:
+                return null;
+            case FileKind.Folder when Refusals.Attempt(() => Directory.EnumerateFileSystemEntries(path).Any()):
+                return this.SetAside(path);
+            case FileKind.Folder:
+                Refusals.Attempt(() => Directory.Delete(path));
+                return null;
+            default:
+                Refusals.Attempt(() => File.Delete(path));
+                return null;
+        }
+    }
+
+    private static byte[] ReadStart(SafeFileHandle file, int count)
+    {
+        var start = new byte[count];
+        var read = 0;
+        while (read < count && RandomAccess.Read(file, start.AsSpan(read), read) is > 0 and var more)
+        {
+            read += more;
+        }
+
+        return read == count ? start : start[..read];
     }
 
     /// <summary>Removes a file, if it is one, as far as the system lets it.</summary>
@@ -123,24 +259,34 @@ public sealed class DiskFileSystem : IFileSystem
     {
         try
         {
-            File.Delete(path);
+            if (FileEntry.Of(path) is { Kind: FileKind.File })
+            {
+                File.Delete(path);
+            }
         }
-        catch (Exception failure) when (failure is IOException || IsRefusal(failure))
+        catch (Exception failure) when (failure is IOException || Refusals.IsRefusal(failure))
         {
             // The write's own failure is the one to report.
         }
     }
 
-    /// <summary>Apart, as a lambda's capture of the path would be allocated on every call of the method that holds it.</summary>
-    private static long LengthOnDisk(string path) =>
-        Attempt(() => new FileInfo(path) is { Exists: true } file ? file.Length : 0);
-
     private SafeFileHandle OpenForAppending(string path)
     {
         if (!appending.TryGetValue(path, out var file))
         {
-            new FileInfo(path).Directory?.Create();
-            appending[path] = file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read);
+            CreateFolderOf(path);
+            try
+            {
+                file = PlainFile.Open(path, PlainAccess.Append);
+            }
+            catch (NotAPlainFileException refusal)
+            {
+                var keptAs = Free(path);
+                Noticed?.Invoke($"{refusal.Message} It holds nothing of the player's, so it is made anew{KeptAs(keptAs)}.");
+                file = PlainFile.Open(path, PlainAccess.Append);
+            }
+
+            appending[path] = file;
         }
 
         return file;
@@ -159,51 +305,24 @@ public sealed class DiskFileSystem : IFileSystem
 
     private void Put(string path, ReadOnlySpan<byte> content)
     {
-        try
-        {
-            new FileInfo(path).Directory?.Create();
+        CreateFolderOf(path);
 
-            // What stands at the name is removed and never opened: a link would be written through to what it names, a hard
-            // link would change its other names too, and a pipe would hold the save until something read it. The file is
-            // then made anew, and the write fails if anything has taken the name again in the meantime.
-            File.Delete(path);
-            using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
-            var first = FirstPart(content);
-            file.Write(content[..first]);
-            if (first < content.Length)
-            {
-                FirstByteWritten!(path, content.ToArray());
-                file.Write(content[first..]);
-            }
-            file.Flush(flushToDisk: true);
-        }
-        catch (Exception failure) when (IsRefusal(failure))
+        // What stands at the name is removed and never opened: a link would be written through to what it names, a hard
+        // link would change its other names too, and a pipe would hold the save until something read it. The file is then
+        // made anew, and the write fails if anything has taken the name again in the meantime.
+        Delete(path);
+        using var file = PlainFile.Open(path, PlainAccess.CreateNew);
+        var first = FirstPart(content);
+        RandomAccess.Write(file, content[..first], fileOffset: 0);
+        if (first < content.Length)
         {
-            throw new IOException(failure.Message, failure);
+            FirstByteWritten!(path, content.ToArray());
+            RandomAccess.Write(file, content[first..], first);
         }
+
+        PlainFile.FlushToDisk(file);
     }
 
     /// <summary>How much of the content goes first: all of it, unless <see cref="FirstByteWritten"/> watches.</summary>
     private int FirstPart(ReadOnlySpan<byte> content) => FirstByteWritten == null || content.IsEmpty ? content.Length : 1;
-
-    private static void Attempt(Action operation) => Attempt(() =>
-    {
-        operation();
-        return true;
-    });
-
-    private static T Attempt<T>(Func<T> operation)
-    {
-        try
-        {
-            return operation();
-        }
-        catch (Exception failure) when (IsRefusal(failure))
-        {
-            throw new IOException(failure.Message, failure);
-        }
-    }
-
-    /// <summary>A malformed path, and a file over the process's size limit, both arrive as argument errors.</summary>
-    private static bool IsRefusal(Exception failure) => failure is UnauthorizedAccessException or ArgumentException;
 }

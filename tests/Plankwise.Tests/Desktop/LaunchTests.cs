@@ -195,6 +195,59 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(id, next.ReadDeviceId());
     }
 
+    /// <summary>
+    /// Whatever else stands at the lock's name, the copy can't tell that it is alone on the folder, and says so in one line.
+    /// </summary>
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link into a missing folder")]
+    [InlineData("pipe")]
+    public void A_lock_that_is_no_file_stops_the_launch_in_one_line(string what)
+    {
+        var lockFile = Path.Combine(folder, "lock");
+        if (what == "folder")
+        {
+            Directory.CreateDirectory(lockFile);
+        }
+        else if (what == "pipe")
+        {
+            Assert.SkipWhen(OperatingSystem.IsWindows(), "Pipes are made the Unix way.");
+            Assert.Equal(0, Mkfifo(lockFile));
+        }
+        else
+        {
+            File.CreateSymbolicLink(lockFile, Path.Combine(folder, "missing", "lock"));
+        }
+
+        var refusal = Assert.Throws<LaunchException>(() => new DataDirectory(folder));
+
+        Assert.Contains(lockFile, refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+        Assert.False(Directory.Exists(Path.Combine(folder, "missing")));
+    }
+
+    /// <summary>The folders that the game makes are its user's alone; one that the user made keeps the mode it has.</summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void The_data_folder_is_made_for_its_user_alone()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Modes are the Unix way.");
+        const UnixFileMode Open = (UnixFileMode)0x1ED;
+        var made = Path.Combine(folder, "made", "Plankwise");
+        File.SetUnixFileMode(folder, Open);
+
+        using (new DataDirectory(made))
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(made));
+            Assert.Equal(File.GetUnixFileMode(made), File.GetUnixFileMode(Path.GetDirectoryName(made)!));
+        }
+
+        using (new DataDirectory(folder))
+        {
+            Assert.Equal(Open, File.GetUnixFileMode(folder));
+        }
+    }
+
     [Fact]
     public void A_launch_removes_what_cut_off_saves_left_and_nothing_else()
     {
@@ -213,6 +266,9 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(kept, planted.Concat(kept).Where(game.Host.Files.Exists));
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int Mkfifo(string path, int mode = 0x180);
 
     private static string[] WrongValues(JsonNode right)
     {

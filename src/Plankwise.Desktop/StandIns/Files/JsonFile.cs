@@ -60,6 +60,19 @@ internal sealed class JsonFile<T>(string name, string setAsideNotice)
         }
     }
 
+    /// <summary>Null when something other than a file stands at the name, which is then kept like a damaged file.</summary>
+    private byte[]? ReadContent()
+    {
+        try
+        {
+            return files.Read(path);
+        }
+        catch (NotAPlainFileException)
+        {
+            return null;
+        }
+    }
+
     private T? Read()
     {
         try
@@ -69,7 +82,7 @@ internal sealed class JsonFile<T>(string name, string setAsideNotice)
                 return null;
             }
 
-            var record = Parse(files.Read(path));
+            var record = ReadContent() is { } content ? Parse(content) : null;
             if (record == null)
             {
                 var keptAs = files.SetAside(path);

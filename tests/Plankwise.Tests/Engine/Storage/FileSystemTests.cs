@@ -83,32 +83,25 @@ public sealed class FileSystemTests : IDisposable
     public void A_refused_write_is_an_io_error_and_leaves_the_old_file_whole()
     {
         var files = new DiskFileSystem();
-        var path = Path.Combine(root, "save");
-        files.Write(path, [1, 2, 3]);
 
-        // A folder in the way is refused as a lack of permission, even to an administrator.
-        Directory.CreateDirectory(path + ".tmp");
+        // The name is as long as a name can be with its copy's suffix left out, so the copy's name is refused.
+        var path = Path.Combine(root, new string('s', 255 - UnfinishedWrites.Suffix.Length + 1));
+        File.WriteAllBytes(path, [1, 2, 3]);
 
         Assert.ThrowsAny<IOException>(() => files.Write(path, [9]));
-        Assert.ThrowsAny<IOException>(() => files.Read(path + ".tmp"));
         Assert.Equal([1, 2, 3], files.Read(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(root));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_failed_write_leaves_nothing_beside_the_file(bool diskIsFull)
+    [Fact]
+    public void A_write_that_fails_on_a_full_disk_leaves_nothing_beside_the_file()
     {
-        var folder = diskIsFull ? FullDisk() : root;
+        var folder = FullDisk();
         var path = Path.Combine(folder, "save");
-        if (!diskIsFull)
-        {
-            Directory.CreateDirectory(path);
-        }
 
         Assert.ThrowsAny<IOException>(() => new DiskFileSystem().Write(path, new byte[4 * SmallDiskBytes]));
 
-        Assert.Equal(diskIsFull ? [] : [path], Directory.GetFileSystemEntries(folder));
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
     }
 
     /// <summary>
@@ -121,6 +114,7 @@ public sealed class FileSystemTests : IDisposable
     [InlineData(Squatter.LinkToNothing)]
     [InlineData(Squatter.Pipe)]
     [InlineData(Squatter.HardLink)]
+    [InlineData(Squatter.Folder)]
     public async Task What_stands_at_a_copys_name_is_replaced_and_never_written_through(Squatter squatter)
     {
         var (files, log) = (new DiskFileSystem(), new RecordingLog());
@@ -156,13 +150,130 @@ public sealed class FileSystemTests : IDisposable
         Assert.Equal([path], Directory.GetFileSystemEntries(root));
     }
 
+    /// <summary>
+    /// Whatever stands at a file's own name in place of a plain file is never opened, read, written or waited on. A read is
+    /// refused, as is holding it; an append or a write makes the file anew, and only a folder that holds something is kept.
+    /// </summary>
+    [Theory]
+    [InlineData(Squatter.LinkToFile)]
+    [InlineData(Squatter.LinkToFolder)]
+    [InlineData(Squatter.LinkToNothing)]
+    [InlineData(Squatter.LinkToDevice)]
+    [InlineData(Squatter.Pipe)]
+    [InlineData(Squatter.Folder)]
+    [InlineData(Squatter.FullFolder)]
+    public async Task What_stands_at_a_files_name_is_refused_or_made_anew_and_never_opened(Squatter squatter)
+    {
+        var notices = new List<string>();
+        var files = new DiskFileSystem { Noticed = notices.Add };
+        var path = Path.Combine(root, "file");
+        using var outside = new Outside();
+
+        outside.Plant(squatter, path);
+        Assert.True(files.Exists(path));
+        Assert.Equal(0, files.Length(path));
+        Assert.IsType<NotAPlainFileException>(await Within(() => files.Read(path)), exactMatch: false);
+        Assert.IsType<NotAPlainFileException>(await Within(() => files.ReadStart(path, 10)));
+        Assert.IsType<NotAPlainFileException>(await Within(() => DiskFileSystem.Hold(path)));
+        Assert.IsType<NotAPlainFileException>(await Within(() => files.PrepareDatabase(path, [])));
+        Assert.Empty(notices);
+
+        Assert.Null(await Within(() => files.Append(path, [1])));
+        Assert.Equal([1], files.Read(path));
+        Assert.Single(notices);
+
+        File.Delete(path);
+        outside.Plant(squatter, path);
+        Assert.Null(await Within(() => files.Write(path, [2])));
+        Assert.Equal([2], files.Read(path));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        outside.AssertUntouched();
+
+        string[] kept = squatter == Squatter.FullFolder ? [path + ".damaged", path + ".damaged2"] : [];
+        Assert.Equal([path, .. kept], Directory.GetFileSystemEntries(root).Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>A database's journals go if they are anything but files; the database is made for its owner alone.</summary>
+    [Fact]
+    public void A_database_is_made_private_and_its_strange_journals_go()
+    {
+        var notices = new List<string>();
+        var files = new DiskFileSystem { Noticed = notices.Add };
+        var database = Path.Combine(root, "rooms.db");
+        using var outside = new Outside();
+        outside.Plant(Squatter.LinkToFile, database + "-journal");
+        outside.Plant(Squatter.Pipe, database + "-wal");
+        File.WriteAllBytes(database + "-shm", [3]);
+
+        files.PrepareDatabase(database, ["-journal", "-wal", "-shm"]);
+
+        Assert.Equal([database, database + "-shm"], Directory.GetFileSystemEntries(root).Order(StringComparer.Ordinal));
+        Assert.Equal(0, new FileInfo(database).Length);
+        Assert.Equal(2, notices.Count);
+        outside.AssertUntouched();
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(database));
+        }
+    }
+
+    /// <summary>A damaged file is renamed to a name that nothing holds, whatever holds the first choices.</summary>
+    [Fact]
+    public void A_damaged_file_is_set_aside_past_whatever_holds_the_names()
+    {
+        var files = new DiskFileSystem();
+        var path = Path.Combine(root, "LevelCache.dat");
+        using var outside = new Outside();
+        File.WriteAllBytes(path, [9, 9, 9]);
+        Directory.CreateDirectory(path + ".damaged");
+        outside.Plant(Squatter.LinkToNothing, path + ".damaged2");
+
+        Assert.Equal(path + ".damaged3", files.SetAside(path));
+
+        Assert.Equal([9, 9, 9], File.ReadAllBytes(path + ".damaged3"));
+        Assert.False(Path.Exists(path));
+        outside.AssertUntouched();
+    }
+
+    /// <summary>A file moves onto a folder's name by setting the folder aside, as a log does when it starts a new file.</summary>
+    [Fact]
+    public void A_log_that_is_full_starts_anew_past_a_folder_at_its_older_name()
+    {
+        var path = Path.Combine(root, "game.log");
+        var older = path + FileLog.OlderSuffix;
+        File.WriteAllBytes(path, new byte[FileLog.MostBytes]);
+        Directory.CreateDirectory(Path.Combine(older, "inside"));
+        var log = new FileLog(new DiskFileSystem(), path, TimeProvider.System, TextWriter.Null);
+
+        log.Write(LogLevel.Info, "after the folder");
+        log.Flush();
+
+        Assert.EndsWith("after the folder", File.ReadAllText(path).TrimEnd());
+        Assert.Equal(FileLog.MostBytes, new FileInfo(older).Length);
+        Assert.True(Directory.Exists(Path.Combine(older + ".damaged", "inside")));
+    }
+
+    /// <summary>Runs a file operation, failing if it waits on something; null when it succeeds, else what it threw.</summary>
+    private static async Task<Exception?> Within(Action operation)
+    {
+        var cancel = TestContext.Current.CancellationToken;
+        var run = Task.Run(operation, cancel);
+        Assert.True(
+            await Task.WhenAny(run, Task.Delay(TimeSpan.FromSeconds(10), cancel)) == run,
+            "The operation waited on what stands there.");
+        return run.Exception?.InnerException;
+    }
+
     public enum Squatter
     {
         LinkToFile,
         LinkToFolder,
         LinkToNothing,
+        LinkToDevice,
         Pipe,
         HardLink,
+        Folder,
+        FullFolder,
     }
 
     /// <summary>Nothing at all stands at the name: no file, folder, pipe or link, not even one that leads nowhere.</summary>
@@ -221,7 +332,10 @@ public sealed class FileSystemTests : IDisposable
                 Squatter.LinkToFile => File.CreateSymbolicLink(at, FilePath).Exists,
                 Squatter.LinkToFolder => Directory.CreateSymbolicLink(at, FolderPath).Exists,
                 Squatter.LinkToNothing => File.CreateSymbolicLink(at, FreePath) is { LinkTarget: not null },
+                Squatter.LinkToDevice => File.CreateSymbolicLink(at, "/dev/zero").Exists,
                 Squatter.Pipe => Run("mkfifo", at),
+                Squatter.Folder => Directory.CreateDirectory(at).Exists,
+                Squatter.FullFolder => Directory.CreateDirectory(Path.Combine(at, "inside")).Exists,
                 _ => Run("ln", FilePath, at),
             };
             Assert.True(made, $"{squatter} could not be planted.");

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
-namespace Quorvane.Plankwise.Desktop;
+namespace Quorvane.Engine;
 
 public enum FileKind
 {
@@ -19,6 +19,16 @@ public enum FileKind
 /// <param name="Size">In bytes, for a file.</param>
 public readonly record struct FileEntry(FileKind Kind, bool IsOwn, UnixFileMode Mode, long Size)
 {
+    /// <summary>What a kind of thing at a name is called, in a message.</summary>
+    public static string Describe(FileKind kind) => kind switch
+    {
+        FileKind.File => "a file",
+        FileKind.Folder => "a folder",
+        FileKind.Link => "a link",
+        FileKind.Socket => "a socket",
+        _ => "a pipe or a device",
+    };
+
     private const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
         | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
@@ -80,7 +90,7 @@ public readonly record struct FileEntry(FileKind Kind, bool IsOwn, UnixFileMode 
     /// one system and processor to the next. It begins with flags, the mode, the owner, the group and the size.
     /// </summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct Status
+    internal struct Status
     {
         public const int TypeMask = 0xF000;
         public const int Directory = 0x4000;
