@@ -6,7 +6,12 @@ using Quorvane.Plankwise.Server;
 
 namespace Quorvane.Plankwise.Tests;
 
-/// <summary>What the server does with a database that another program holds, that is damaged, or that is no file.</summary>
+/// <summary>
+/// What the server does with a database that another program holds, that is damaged, or that is no file. Runs alone, as it
+/// times the answers: beside the rest of the suite on a busy machine, a request can wait seconds for a thread.
+/// </summary>
+[CollectionDefinition(nameof(ServerDatabaseTests), DisableParallelization = true)]
+[Collection(nameof(ServerDatabaseTests))]
 public sealed class ServerDatabaseTests
 {
     private const string Busy = "The server's database is in use by another program.";
