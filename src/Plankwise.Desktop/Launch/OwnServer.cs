@@ -101,9 +101,11 @@ public sealed class OwnServer : HttpMessageHandler
                 throw new IOException($"The path of its socket {socket} is longer than {LongestSocketPath} bytes.");
             }
 
-            // One left by a copy that was killed. The data folder's lock says that no other copy is using it.
-            File.Delete(socket);
-            PrepareDatabase(options.DatabaseFile, log);
+            // One left by a copy that was killed, or anything else at its name: the data folder's lock says that no other copy
+            // is using it, and the folder is this user's alone.
+            var disk = new DiskFileSystem { Noticed = notice => log.Write(LogLevel.Warning, notice) };
+            disk.Delete(socket);
+            PrepareDatabase(disk, options.DatabaseFile, log);
             var server = await CompetitionServer.StartAsync(options with { SocketFile = socket }).ConfigureAwait(false);
             log.Write(LogLevel.Info, $"The competition server listens on {socket}");
             return new Running(server, made, madeRecord);
@@ -120,9 +122,8 @@ public sealed class OwnServer : HttpMessageHandler
     /// The database is opened by name, by a library that would follow a link or wait on a pipe: what stands at its name is
     /// looked at first. Anything but a plain file is set aside, as it may be what the player's rooms were kept in.
     /// </summary>
-    private static void PrepareDatabase(string database, ILogSink log)
+    private static void PrepareDatabase(DiskFileSystem disk, string database, ILogSink log)
     {
-        var disk = new DiskFileSystem { Noticed = notice => log.Write(LogLevel.Warning, notice) };
         string[] journals = ["-journal", "-wal", "-shm"];
         try
         {
