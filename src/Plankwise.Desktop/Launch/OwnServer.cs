@@ -104,9 +104,11 @@ public sealed class OwnServer : HttpMessageHandler
                 throw new IOException($"The path of its socket {socket} is longer than {LongestSocketPath} bytes.");
             }
 
-            // One left by a copy that was killed. The data folder's lock says that no other copy is using it.
-            File.Delete(socket);
-            PrepareDatabase(options.DatabaseFile, log);
+            // One left by a copy that was killed, or anything else at its name: the data folder's lock says that no other copy
+            // is using it, and the folder is this user's alone.
+            var disk = new DiskFileSystem { Noticed = notice => log.Write(LogLevel.Warning, notice) };
+            disk.Delete(socket);
+            PrepareDatabase(disk, options.DatabaseFile, log);
             var server = await StartOnSoundDatabaseAsync(options with { SocketFile = socket }, log).ConfigureAwait(false);
             log.Write(LogLevel.Info, $"The competition server listens on {socket}");
             return new Running(server, made, madeRecord);
@@ -131,7 +133,8 @@ public sealed class OwnServer : HttpMessageHandler
         }
         catch (DamagedDatabaseException damage)
         {
-            var (disk, database) = (new DiskFileSystem(), options.DatabaseFile);
+            var disk = new DiskFileSystem { Noticed = notice => log.Write(LogLevel.Warning, notice) };
+            var database = options.DatabaseFile;
             var aside = disk.SetAside(database);
             foreach (var journal in DatabaseJournals.Where(journal => disk.Exists(database + journal)))
             {
@@ -139,7 +142,7 @@ public sealed class OwnServer : HttpMessageHandler
             }
 
             log.Write(LogLevel.Warning, $"{damage.Message} It is kept as {aside}, and a new one is made.");
-            PrepareDatabase(database, log);
+            PrepareDatabase(disk, database, log);
             return await CompetitionServer.StartAsync(options).ConfigureAwait(false);
         }
     }
@@ -148,9 +151,8 @@ public sealed class OwnServer : HttpMessageHandler
     /// The database is opened by name, by a library that would follow a link or wait on a pipe: what stands at its name is
     /// looked at first. Anything but a plain file is set aside, as it may be what the player's rooms were kept in.
     /// </summary>
-    private static void PrepareDatabase(string database, ILogSink log)
+    private static void PrepareDatabase(DiskFileSystem disk, string database, ILogSink log)
     {
-        var disk = new DiskFileSystem { Noticed = notice => log.Write(LogLevel.Warning, notice) };
         try
         {
             disk.PrepareDatabase(database, DatabaseJournals);

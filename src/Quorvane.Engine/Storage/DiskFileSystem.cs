@@ -35,7 +35,7 @@ public sealed class DiskFileSystem : IFileSystem
         var length = PlainFile.LengthOf(file);
         if (length > LargestRead)
         {
-            throw new IOException($"{path} is {length} bytes long, more than any file of the game.");
+            throw new FileTooLargeException(path, length);
         }
 
         return ReadStart(file, (int)length);
@@ -157,32 +157,29 @@ public sealed class DiskFileSystem : IFileSystem
     }
 
     /// <summary>
-    /// Gets a database file ready for a library that opens it, and its journals, by name. The database must be a plain file
-    /// or nothing; its journals, which a finished transaction leaves none of, are removed if they are anything else.
+    /// Gets a database file ready for a library that opens it, and its journals, by name, and writes to them. Each must be a
+    /// file that could be appended to, or nothing: its journals, which a finished transaction leaves none of, are removed if
+    /// they are anything else.
     /// </summary>
     /// <exception cref="NotAPlainFileException">Something else stands at the database's name: it is left as it is.</exception>
     public void PrepareDatabase(string path, IEnumerable<string> journalSuffixes)
     {
         CreateFolderOf(path);
-        foreach (var journal in journalSuffixes.Select(suffix => path + suffix))
+        foreach (var journal in journalSuffixes.Select(suffix => path + suffix).Where(Exists))
         {
-            if (FileEntry.Of(journal) is { Kind: not FileKind.File } entry)
+            try
+            {
+                PlainFile.Open(journal, PlainAccess.Append).Dispose();
+            }
+            catch (NotAPlainFileException refusal)
             {
                 Delete(journal);
-                Noticed?.Invoke($"{journal} was {FileEntry.Describe(entry.Kind)}, so it was removed");
+                Noticed?.Invoke($"{refusal.Message} It was removed");
             }
         }
 
-        if (FileEntry.Of(path) is { Kind: not FileKind.File } other)
-        {
-            throw new NotAPlainFileException(path, other.Kind);
-        }
-
-        if (!Exists(path))
-        {
-            // An empty file is an empty database, and this one is made for its owner alone.
-            PlainFile.Open(path, PlainAccess.CreateNew).Dispose();
-        }
+        // An empty file is an empty database, and one made here is for its owner alone.
+        PlainFile.Open(path, PlainAccess.Append).Dispose();
     }
 
     /// <summary>

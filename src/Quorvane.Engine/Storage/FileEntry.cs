@@ -12,6 +12,11 @@ public enum FileKind
 
     /// <summary>A pipe or a device: reading one can block, or never end.</summary>
     Other,
+
+    /// <summary>
+    /// A file that has other names too, perhaps outside the folder, which only an open tells: a write to it would change them.
+    /// </summary>
+    SecondName,
 }
 
 /// <summary>What stands at a path, as the path itself names it: a link is not followed.</summary>
@@ -26,6 +31,7 @@ public readonly record struct FileEntry(FileKind Kind, bool IsOwn, UnixFileMode 
         FileKind.Folder => "a folder",
         FileKind.Link => "a link",
         FileKind.Socket => "a socket",
+        FileKind.SecondName => "a file with other names too",
         _ => "a pipe or a device",
     };
 

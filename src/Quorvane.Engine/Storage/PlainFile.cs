@@ -8,7 +8,10 @@ public enum PlainAccess
 {
     Read,
 
-    /// <summary>For writing at its end; made, for its owner alone, if nothing stands at the name.</summary>
+    /// <summary>
+    /// For writing at its end; made, for its owner alone, if nothing stands at the name. A file with other names is refused,
+    /// as what is added would show under them too.
+    /// </summary>
     Append,
 
     /// <summary>Made for its owner alone, and refused if anything at all stands at the name.</summary>
@@ -130,6 +133,18 @@ public static class PlainFile
             throw NotPlainAt(path) ?? new NotAPlainFileException(path, FileKind.Other);
         }
 
+        // Apple's processors take the mode of a variadic call elsewhere than a declared one puts it, so it is set again.
+        if (OperatingSystem.IsMacOS() && access != PlainAccess.Read)
+        {
+            _ = Native.fchmod(file, OwnerOnly);
+        }
+
+        if (access == PlainAccess.Append && Native.NamesOf(file) > 1)
+        {
+            file.Dispose();
+            throw new NotAPlainFileException(path, FileKind.SecondName);
+        }
+
         return file;
     }
 
@@ -189,18 +204,53 @@ public static class PlainFile
         public static extern int fsync(SafeFileHandle file);
 
         [DllImport("libc", SetLastError = true)]
+        public static extern int fchmod(SafeFileHandle file, int mode);
+
+        [DllImport("libc", SetLastError = true)]
         public static extern int rename(
             [MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to);
+
+        /// <summary>
+        /// How many names a file has, where Linux says; 1 elsewhere, and where the C library or the system can't tell, as the
+        /// runtime's own record of a file leaves the count out.
+        /// </summary>
+        public static uint NamesOf(SafeFileHandle file)
+        {
+            if (!OperatingSystem.IsLinux())
+            {
+                return 1;
+            }
+
+            // Linux's extended record is laid out alike on every processor: a mask of the fields filled in comes first.
+            const int OfTheFileItself = 0x1000, WantNames = 0x4, RecordBytes = 256, NamesAt = 16;
+            Span<byte> record = stackalloc byte[RecordBytes];
+            try
+            {
+                return statx(file, "", OfTheFileItself, WantNames, ref record[0]) == 0
+                    && (MemoryMarshal.Read<uint>(record) & WantNames) != 0
+                    ? MemoryMarshal.Read<uint>(record[NamesAt..])
+                    : 1;
+            }
+            catch (EntryPointNotFoundException)
+            {
+                return 1;
+            }
+        }
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int statx(
+            SafeFileHandle file, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, ref byte record);
 
         /// <summary>The runtime's own, whose record is the same on every Unix.</summary>
         [DllImport("libSystem.Native", SetLastError = true)]
         public static extern int SystemNative_FStat(SafeFileHandle file, out FileEntry.Status status);
 
-        /// <summary>Linux's numbers on every processor but Arm's, which has its own for a link; then macOS's.</summary>
+        /// <summary>Linux's numbers on every processor but Arm's and PowerPC's, which differ for a link; then macOS's.</summary>
         public static class Codes
         {
             private static readonly bool IsMac = OperatingSystem.IsMacOS();
-            private static readonly bool IsArm = RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64;
+            private static readonly bool IsArm =
+                RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le;
 
             public static int WriteOnly => 1;
 

@@ -317,5 +317,44 @@ public sealed class RankNetworkTests
         Directory.Delete(data, recursive: true);
     }
 
+    /// <summary>
+    /// In the user's own socket folder, what stands at the socket's name holds nothing of anyone's, and gives way to the
+    /// socket without being followed: a folder that holds something is set aside there.
+    /// </summary>
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    [UnsupportedOSPlatform("windows")]
+    public async Task Whatever_stands_at_the_sockets_name_in_the_users_own_folder_gives_way_to_the_socket(string kind)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows has no modes of this kind.");
+        var data = Directory.CreateTempSubdirectory("plankwise-own-").FullName;
+        var folder = Directory.CreateDirectory(Path.Combine(data, OwnServer.SocketFolder), OwnServers.OwnerOnly).FullName;
+        var (socket, notes) = (Path.Combine(folder, OwnServer.SocketFile), Path.Combine(data, "notes"));
+        File.WriteAllText(notes, "mine");
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(socket, "inside"));
+                break;
+            case "pipe":
+                OwnServers.MakePipe(socket);
+                break;
+            default:
+                File.CreateSymbolicLink(socket, notes);
+                break;
+        }
+
+        var log = new RecordingLog();
+
+        Assert.Equal(socket, await OwnServers.LaunchAndQuit(data, log));
+
+        Assert.Equal("mine", File.ReadAllText(notes));
+        Assert.Equal(kind == "folder", Directory.Exists(Path.Combine(socket + ".damaged", "inside")));
+        Assert.Empty(log.Errors);
+        Directory.Delete(data, recursive: true);
+    }
+
     private GameDriver Launch(UserData profile) => GameDriver.Launch(profile, arrange: host => host.Network = server);
 }

@@ -60,14 +60,17 @@ internal sealed class JsonFile<T>(string name, string setAsideNotice)
         }
     }
 
-    /// <summary>Null when something other than a file stands at the name, which is then kept like a damaged file.</summary>
+    /// <summary>
+    /// Null when what stands at the name can't be a file that the game wrote, something other than a file or one too large,
+    /// which is then kept like a damaged file.
+    /// </summary>
     private byte[]? ReadContent()
     {
         try
         {
             return files.Read(path);
         }
-        catch (NotAPlainFileException)
+        catch (Exception refusal) when (refusal is NotAPlainFileException or FileTooLargeException)
         {
             return null;
         }

@@ -18,6 +18,9 @@ public sealed class SquattedFileTests : IDisposable
         LinkToDevice,
         LinkOut,
         Folder,
+
+        /// <summary>A file too large to be one of the game's, which is read as a damaged one.</summary>
+        TooLarge,
     }
 
     public static TheoryData<string, Squatter, bool> Cases()
@@ -91,7 +94,9 @@ public sealed class SquattedFileTests : IDisposable
         Assert.True(FileEntry.Of(path) is null or { Kind: FileKind.File }, $"{name} is no file after the saves.");
         if (holdsPlayerData)
         {
-            Assert.True(FileEntry.Of(path + ".damaged") is { Kind: not FileKind.File }, "What stood there was not kept.");
+            Assert.True(
+                FileEntry.Of(path + ".damaged") is { } kept && (kept.Kind == FileKind.File) == (squatter == Squatter.TooLarge),
+                "What stood there was not kept.");
         }
     }
 
@@ -104,8 +109,17 @@ public sealed class SquattedFileTests : IDisposable
             Squatter.Pipe => Process.Start("mkfifo", [path]) is { } mkfifo && mkfifo.WaitForExit(10_000) && mkfifo.ExitCode == 0,
             Squatter.LinkToDevice => File.CreateSymbolicLink(path, "/dev/zero").Exists,
             Squatter.LinkOut => File.CreateSymbolicLink(path, outsideFile).Exists,
+            Squatter.TooLarge => MakeTooLarge(path),
             _ => Directory.CreateDirectory(Path.Combine(path, "inside")).Exists,
         };
         Assert.True(made, $"{squatter} could not be planted.");
+    }
+
+    /// <summary>Takes no room on the disk: the file is all a hole.</summary>
+    private static bool MakeTooLarge(string path)
+    {
+        using var file = File.Create(path);
+        file.SetLength(DiskFileSystem.LargestRead + 1);
+        return true;
     }
 }

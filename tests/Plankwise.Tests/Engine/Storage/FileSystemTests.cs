@@ -217,6 +217,32 @@ public sealed class FileSystemTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A file that has a second name outside is read, but never added to, as a journal or as a database: what was added would
+    /// show under the other name. A journal is made anew, a database's journal removed, and the database itself refused.
+    /// </summary>
+    [Fact]
+    public void A_file_with_a_second_name_is_read_but_never_added_to()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tells an open file how many names it has.");
+        var notices = new List<string>();
+        var files = new DiskFileSystem { Noticed = notices.Add };
+        var (journal, database) = (Path.Combine(root, "journal"), Path.Combine(root, "rooms.db"));
+        using var outside = new Outside();
+        outside.Plant(Squatter.HardLink, journal);
+        outside.Plant(Squatter.HardLink, database);
+        outside.Plant(Squatter.HardLink, database + "-wal");
+
+        Assert.Equal([7, 7, 7], files.Read(journal));
+        files.Append(journal, [1]);
+        Assert.Throws<NotAPlainFileException>(() => files.PrepareDatabase(database, ["-wal"]));
+
+        Assert.Equal([1], files.Read(journal));
+        Assert.False(Path.Exists(database + "-wal"));
+        Assert.Equal(2, notices.Count);
+        outside.AssertUntouched();
+    }
+
     /// <summary>A damaged file is renamed to a name that nothing holds, whatever holds the first choices.</summary>
     [Fact]
     public void A_damaged_file_is_set_aside_past_whatever_holds_the_names()
