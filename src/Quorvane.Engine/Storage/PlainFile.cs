@@ -249,7 +249,7 @@ public static class PlainFile
         public static class Codes
         {
             private static readonly bool IsMac = OperatingSystem.IsMacOS();
-            private static readonly bool IsArm =
+            private static readonly bool HasItsOwnLinkNumber =
                 RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le;
 
             public static int WriteOnly => 1;
@@ -262,7 +262,7 @@ public static class PlainFile
 
             public static int NoWait => IsMac ? 0x4 : 0x800;
 
-            public static int NoFollow => IsMac ? 0x100 : IsArm ? 0x8000 : 0x20000;
+            public static int NoFollow => IsMac ? 0x100 : HasItsOwnLinkNumber ? 0x8000 : 0x20000;
 
             public static int CloseOnRun => IsMac ? 0x1000000 : 0x80000;
 
